@@ -1,0 +1,199 @@
+namespace Brenmoor.Platform;
+
+/// <summary>
+/// One run of a game: its scenes, clocks, stores and services. It advances only through <see cref="Step"/> and takes
+/// everything from outside through its <see cref="EngineOptions"/>, so several can live side by side in one process.
+/// </summary>
+public sealed class Engine : IDisposable
+{
+    private static readonly AsyncLocal<Engine?> s_current = new();
+
+    private readonly MainThread _mainThread = new();
+    private readonly Dictionary<object, object> _perRunValues = new(ReferenceEqualityComparer.Instance);
+
+    public Engine(IGame game, EngineOptions options)
+    {
+        Options = options;
+        MakeCurrent();
+        Random = new Random(options.Seed);
+        Time = new Clock(options.WallClock);
+        Content = ContentFolder.Locate();
+        Data = new DataFolder(options.DataFolder, options.Disk);
+        Prefs = new Preferences(Data, "preferences.json");
+        Translations = new Translations(Content, options.Language);
+        Scenes = new SceneManager(game.Scenes);
+        Fonts = new FontSet(Content, options.Language);
+        Renderer = new Renderer(this);
+        Input = new TouchInput(this);
+        Audio = new Mixer(Content, options.AudioOutput);
+        Services = StandInServices.Create(this);
+        Run(game.Launch);
+        Scenes.Load(0);
+    }
+
+    /// <summary>The engine whose game is running on this thread of control.</summary>
+    public static Engine Current => s_current.Value ?? throw new InvalidOperationException("No engine is running here.");
+
+    public EngineOptions Options { get; }
+
+    /// <summary>Whether this is the development build, with its debug log lines and tools.</summary>
+    public bool IsDevelopment => Options.IsDevelopment;
+
+    /// <summary>The run's only source of chance.</summary>
+    public Random Random { get; }
+
+    public Clock Time { get; }
+
+    public ContentFolder Content { get; }
+
+    public AssetLibrary Assets { get; } = new();
+
+    public DataFolder Data { get; }
+
+    public Preferences Prefs { get; }
+
+    public Translations Translations { get; }
+
+    public SceneManager Scenes { get; }
+
+    public TweenRunner Tweens { get; } = new();
+
+    public FontSet Fonts { get; }
+
+    public Renderer Renderer { get; }
+
+    public TouchInput Input { get; }
+
+    public PhysicsWorld Physics { get; } = new();
+
+    public Mixer Audio { get; }
+
+    public ServiceSet Services { get; }
+
+    /// <summary>Raised with the new state before the components hear of it.</summary>
+    public Signal<bool> FocusChanged { get; } = [];
+
+    public bool HasFocus { get; private set; } = true;
+
+    public bool IsPaused { get; private set; }
+
+    public bool HasQuit { get; private set; }
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal LifeCycle LifeCycle { get; } = new();
+
+    /// <summary>Makes this the engine that the game's static members refer to.</summary>
+    public void MakeCurrent()
+    {
+        if (s_current.Value != this)
+        {
+            s_current.Value = this;
+        }
+    }
+
+    /// <summary>Plays one frame that took <paramref name="elapsed"/> of real time.</summary>
+    public void Step(TimeSpan elapsed)
+    {
+        if (HasQuit)
+        {
+            return;
+        }
+
+        using var scope = Enter();
+        Time.Advance(elapsed.TotalSeconds);
+        Scenes.ActivatePendingLoad();
+        LifeCycle.StartNewcomers();
+
+        while (Time.TakeFixedStep())
+        {
+            LifeCycle.Visit(static component => component.EachFixedStep());
+            Physics.Step(Time.FixedDelta);
+        }
+
+        _mainThread.RunPending();
+        Input.Dispatch();
+        LifeCycle.StartNewcomers();
+        LifeCycle.Visit(static component => component.EachFrame());
+        Routines.Advance(Time);
+        Tweens.Advance(Time);
+        LifeCycle.StartNewcomers();
+        LifeCycle.Visit(static component => component.AfterFrame());
+        LifeCycle.DestroyDoomed();
+        LifeCycle.StartNewcomers();
+
+        Audio.Feed();
+        Prefs.WriteIfDue(Time.RealDelta);
+    }
+
+    /// <summary>Runs game code between frames as a frame would: errors are logged and awaited work resumes here.</summary>
+    public void Run(Action action)
+    {
+        using var scope = Enter();
+        Log.Guard(action);
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        if (HasFocus != hasFocus)
+        {
+            HasFocus = hasFocus;
+            Run(() => FocusChanged.Invoke(hasFocus));
+            Notify(component => component.WhenFocusChanges(hasFocus));
+        }
+    }
+
+    public void SetPaused(bool isPaused)
+    {
+        if (IsPaused != isPaused)
+        {
+            IsPaused = isPaused;
+            Notify(component => component.WhenPauseChanges(isPaused));
+        }
+    }
+
+    /// <summary>Ends the run in good order: focus lost, pause, quit.</summary>
+    public void Quit()
+    {
+        if (!HasQuit)
+        {
+            SetFocus(false);
+            SetPaused(true);
+            Notify(static component => component.WhenQuitting());
+            HasQuit = true;
+        }
+    }
+
+    /// <summary>Frees native memory. Without a <see cref="Quit"/> before it, this is what a killed process leaves behind.</summary>
+    public void Dispose()
+    {
+        HasQuit = true;
+        Renderer.Dispose();
+        Fonts.Dispose();
+    }
+
+    internal TValue PerRunValue<TKey, TValue>(TKey key, Func<TKey, TValue> create)
+        where TKey : class
+        where TValue : class
+    {
+        if (!_perRunValues.TryGetValue(key, out var value))
+        {
+            _perRunValues[key] = value = create(key);
+        }
+
+        return (TValue)value;
+    }
+
+    private void Notify(Action<Component> notice)
+    {
+        using var scope = Enter();
+        LifeCycle.Visit(notice);
+        Prefs.Write();
+    }
+
+    private MainThread.Scope Enter()
+    {
+        MakeCurrent();
+        return _mainThread.Enter();
+    }
+}

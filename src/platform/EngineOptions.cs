@@ -1,0 +1,24 @@
+namespace Brenmoor.Platform;
+
+/// <summary>Everything a run takes from the world outside.</summary>
+public sealed record EngineOptions
+{
+    public required string DataFolder { get; init; }
+
+    public required ILogSink Log { get; init; }
+
+    public required TimeProvider WallClock { get; init; }
+
+    public int Seed { get; init; }
+
+    public Language Language { get; init; } = Language.English;
+
+    public bool IsDevelopment { get; init; }
+
+    public Configuration Configuration { get; init; } = new();
+
+    public IDisk Disk { get; init; } = new LocalDisk();
+
+    /// <summary>Where sound goes; without one the game plays in silence.</summary>
+    public IAudioOutput? AudioOutput { get; init; }
+}

@@ -1,0 +1,35 @@
+namespace Brenmoor.Platform.Services;
+
+/// <summary>The banner along the bottom. The cross-promotion tile sits inside it, where it can cover no control.</summary>
+internal sealed class AdvertisingStrip(Image banner, Label caption, Image tile, Label tileCaption) : Component
+{
+    public const float Height = 150;
+
+    private const int SortingOrder = 31000;
+
+    public bool ShowsBanner { get; set; }
+
+    public bool ShowsCrossPromotion { get; set; }
+
+    public static AdvertisingStrip Create(string title)
+    {
+        var texts = Engine.Current.Translations;
+        var (banner, caption) = (new Image(), new Label(texts[title], 34));
+        var (tile, tileCaption) = (new Image(Sprite.Rounded(24)), new Label(texts["More games"], 30) { Wraps = true });
+        var strip = new AdvertisingStrip(banner, caption, tile, tileCaption);
+        var root = Canvas.Create("Banner", SortingOrder, isModal: true).With(strip).Holding(
+            new Node("Strip").Stretched(0, Screen.Height - Height, 0, 0).With(banner, caption, new TouchArea()).Inactive().Holding(
+                new Node("Tile").At(Anchor.Right, -130, 0).Sized(220, 110).With(tile, tileCaption)));
+        root.KeepAcrossScenes();
+        Engine.Current.Scenes.Add(root);
+        return strip;
+    }
+
+    protected internal override void AfterFrame()
+    {
+        var style = Engine.Services.Style;
+        (banner.Color, caption.Color, tile.Color, tileCaption.Color) = (style.Strip, style.SoftInk, style.Surface, style.SoftInk);
+        banner.Node.SetActive(ShowsBanner && Engine.Services.Ads.IsBannerAvailable);
+        tile.Node.SetActive(ShowsCrossPromotion);
+    }
+}

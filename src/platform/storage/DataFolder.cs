@@ -1,0 +1,93 @@
+using System.Text.Json;
+
+namespace Brenmoor.Platform.Storage;
+
+/// <summary>
+/// The folder that holds everything the game keeps. Names are relative to it, and none can lead out of it.
+/// No operation throws because of the disk: a failure is logged and reported in the result.
+/// </summary>
+public sealed class DataFolder(string root, IDisk disk)
+{
+    public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
+
+    public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    public string PathOf(string name)
+    {
+        var path = Path.GetFullPath(name, Root);
+        return path == Root || path.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            ? path
+            : throw new ArgumentException($"\"{name}\" lies outside the data folder.", nameof(name));
+    }
+
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    /// <summary>The names of the files in a subfolder ("" for the folder itself) that match a pattern, in order.</summary>
+    public IReadOnlyList<string> List(string subfolder, string pattern)
+    {
+        string[] files = [];
+        Try($"list \"{subfolder}\"", () => files = Directory.Exists(PathOf(subfolder)) ? Directory.GetFiles(PathOf(subfolder), pattern) : []);
+        return [.. files.Select(file => Path.GetRelativePath(Root, file).Replace('\\', '/')).Order(StringComparer.Ordinal)];
+    }
+
+    /// <summary>The file's bytes, or null when it is missing or cannot be read.</summary>
+    public byte[]? Read(string name)
+    {
+        byte[]? bytes = null;
+        Try($"read {name}", () => bytes = Exists(name) ? File.ReadAllBytes(PathOf(name)) : null);
+        return bytes;
+    }
+
+    /// <summary>Reads a JSON file. One that does not parse is logged, set aside and read as missing.</summary>
+    public T? ReadJson<T>(string name, Func<JsonElement, T> parse, string errorPrefix = "")
+        where T : class
+    {
+        try
+        {
+            return Read(name) is { } bytes ? parse(JsonElement.Parse(bytes)) : null;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
+        {
+            Log.Error($"{errorPrefix}{name} is damaged and has been set aside: {exception.Message}");
+            SetAside(name);
+            return null;
+        }
+    }
+
+    /// <summary>Replaces a file so that, whatever happens, it holds either all the old bytes or all the new.</summary>
+    public bool Write(string name, byte[] bytes, string? backupName = null) => Try($"save {name}", () =>
+    {
+        var path = PathOf(name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        disk.WriteThrough(path + ".tmp", bytes);
+        disk.Replace(path + ".tmp", path, backupName is null ? null : PathOf(backupName));
+    });
+
+    public bool Delete(string name) => !Exists(name) || Try($"delete {name}", () => File.Delete(PathOf(name)));
+
+    /// <summary>Renames a damaged file to NAME.corrupt, or to a numbered name when that is taken.</summary>
+    public void SetAside(string name) => Try($"set {name} aside", () =>
+    {
+        var aside = name + ".corrupt";
+        for (var number = 2; Exists(aside); number++)
+        {
+            aside = $"{name}.{number}.corrupt";
+        }
+
+        File.Move(PathOf(name), PathOf(aside));
+    });
+
+    private static bool Try(string what, Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            Log.Error($"Could not {what}: {exception.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,134 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text.Json;
+
+namespace Brenmoor.Platform.Storage;
+
+/// <summary>
+/// The key-value store of ints, floats and strings. A key holds one kind at a time, and read as another it gives the default.
+/// Changes reach the disk at the end of a frame that asks for it, and within a second in any case.
+/// </summary>
+public sealed class Preferences
+{
+    private const float LongestUnsavedSeconds = 1;
+
+    private readonly DataFolder _folder;
+    private readonly string _fileName;
+    private readonly SortedDictionary<string, object> _values;
+    private bool _hasChanges;
+    private float _secondsUntilWrite = float.PositiveInfinity;
+
+    internal Preferences(DataFolder folder, string fileName)
+    {
+        (_folder, _fileName) = (folder, fileName);
+        var current = folder.ReadJson(fileName, Parse);
+        _values = current ?? folder.ReadJson(BackupName, Parse) ?? new(StringComparer.Ordinal);
+        _hasChanges = current is null && _values.Count > 0;
+    }
+
+    private string BackupName => _fileName + ".previous";
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
+
+    public float GetFloat(string key, float defaultValue = 0) => Get(key, defaultValue);
+
+    public string GetString(string key, string defaultValue = "") => Get(key, defaultValue);
+
+    /// <summary>A bool is stored as an int, and only 1 is true.</summary>
+    public bool GetBool(string key, bool defaultValue = false) => GetInt(key, defaultValue ? 1 : 0) == 1;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    public void DeleteKey(string key) => NoteChange(_values.Remove(key));
+
+    public void DeleteAll()
+    {
+        NoteChange(_values.Count > 0);
+        _values.Clear();
+    }
+
+    /// <summary>Has the changes written at the end of this frame.</summary>
+    public void Save() => _secondsUntilWrite = 0;
+
+    internal void WriteIfDue(float elapsed)
+    {
+        if ((_secondsUntilWrite -= elapsed) <= 0)
+        {
+            Write();
+        }
+    }
+
+    internal void Write()
+    {
+        _hasChanges = _hasChanges && !_folder.Write(_fileName, Serialise(), BackupName);
+        _secondsUntilWrite = float.PositiveInfinity;
+    }
+
+    private static SortedDictionary<string, object> Parse(JsonElement root)
+    {
+        var values = new SortedDictionary<string, object>(StringComparer.Ordinal);
+        void ReadSection(string name, Func<JsonElement, object> read)
+        {
+            foreach (var entry in root.GetProperty(name).EnumerateObject())
+            {
+                values[entry.Name] = read(entry.Value);
+            }
+        }
+
+        ReadSection("ints", value => value.GetInt32());
+        ReadSection("floats", value => float.Parse(value.ToString(), CultureInfo.InvariantCulture));
+        ReadSection("strings", value => value.GetString() ?? "");
+        return values;
+    }
+
+    private byte[] Serialise()
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
+        void WriteSection<T>(string name, Action<string, T> write)
+        {
+            json.WriteStartObject(name);
+            foreach (var (key, value) in _values.Where(entry => entry.Value is T))
+            {
+                write(key, (T)value);
+            }
+
+            json.WriteEndObject();
+        }
+
+        json.WriteStartObject();
+        WriteSection<int>("ints", json.WriteNumber);
+
+        // As text, because JSON has no number for infinity.
+        WriteSection<float>("floats", (key, value) => json.WriteString(key, value.ToString(CultureInfo.InvariantCulture)));
+        WriteSection<string>("strings", json.WriteString);
+        json.WriteEndObject();
+        json.Flush();
+        return buffer.WrittenSpan.ToArray();
+    }
+
+    private T Get<T>(string key, T defaultValue) => _values.TryGetValue(key, out var stored) && stored is T value ? value : defaultValue;
+
+    private void Set(string key, object value)
+    {
+        NoteChange(!_values.TryGetValue(key, out var stored) || !stored.Equals(value));
+        _values[key] = value;
+    }
+
+    private void NoteChange(bool hasChanged)
+    {
+        if (hasChanged)
+        {
+            _hasChanges = true;
+            _secondsUntilWrite = Math.Min(_secondsUntilWrite, LongestUnsavedSeconds);
+        }
+    }
+}

@@ -1,0 +1,105 @@
+using System.Text;
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+
+namespace Brenmoor.Platform.Text;
+
+/// <summary>A stretch of text in one font, shaped at <see cref="FontSet.ShapingSize"/>. Its width is in ems.</summary>
+internal sealed record ShapedRun(SKTextBlob? Glyphs, float Width);
+
+/// <summary>The bundled fonts. Each character is drawn by the first that has it; a font is read when it is first needed.</summary>
+public sealed class FontSet : IDisposable
+{
+    internal const float ShapingSize = 64;
+
+    private const int CachedWords = 2048;
+
+    private readonly Lazy<Face>[] _faces;
+    private readonly Dictionary<string, ShapedRun[]> _words = [];
+
+    internal FontSet(ContentFolder content, Language language)
+    {
+        // Chinese and Japanese share characters but draw many of them differently.
+        string[] scripts = language == Language.Japanese ? ["JP", "SC", "KR"] : ["SC", "JP", "KR"];
+        string[] files = ["nunito/Nunito-ExtraBold.ttf", .. scripts.Select(script => $"noto_sans/NotoSans{script}-Bold.ttf")];
+        _faces = [.. files.Select(file => new Lazy<Face>(() => new Face(content.PathOf("third_party/" + file))))];
+    }
+
+    /// <summary>Whether every visible character of the text has a glyph.</summary>
+    public bool Covers(string text) => text.EnumerateRunes().All(rune => Rune.IsControl(rune) || FaceFor(rune).Has(rune));
+
+    public void Dispose()
+    {
+        foreach (var face in _faces.Where(face => face.IsValueCreated))
+        {
+            face.Value.Dispose();
+        }
+    }
+
+    internal ShapedRun[] Shape(string word)
+    {
+        if (!_words.TryGetValue(word, out var runs))
+        {
+            if (_words.Count >= CachedWords)
+            {
+                _words.Clear();
+            }
+
+            _words[word] = runs = [.. SplitByFace(word).Select(run => run.Face.Shape(run.Text))];
+        }
+
+        return runs;
+    }
+
+    private List<(Face Face, string Text)> SplitByFace(string word)
+    {
+        var runs = new List<(Face Face, string Text)>();
+        foreach (var rune in word.EnumerateRunes())
+        {
+            var face = FaceFor(rune);
+            if (runs.Count > 0 && runs[^1].Face == face)
+            {
+                runs[^1] = (face, runs[^1].Text + rune);
+            }
+            else
+            {
+                runs.Add((face, rune.ToString()));
+            }
+        }
+
+        return runs;
+    }
+
+    private Face FaceFor(Rune rune) => (_faces.FirstOrDefault(face => face.Value.Has(rune)) ?? _faces[0]).Value;
+
+    private sealed class Face : IDisposable
+    {
+        private readonly SKTypeface _typeface;
+        private readonly SKFont _font;
+        private readonly SKShaper _shaper;
+
+        public Face(string file)
+        {
+            _typeface = SKTypeface.FromFile(file) ?? throw new FileNotFoundException("A bundled font is missing.", file);
+            _font = new SKFont(_typeface, ShapingSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+            _shaper = new SKShaper(_typeface);
+        }
+
+        public bool Has(Rune rune) => _font.ContainsGlyph(rune.Value);
+
+        public ShapedRun Shape(string text)
+        {
+            var shaped = _shaper.Shape(text, _font);
+            using var builder = new SKTextBlobBuilder();
+            builder.AddPositionedRun(Array.ConvertAll(shaped.Codepoints, glyph => (ushort)glyph), _font, shaped.Points);
+            return new ShapedRun(builder.Build(), shaped.Width / ShapingSize);
+        }
+
+        public void Dispose()
+        {
+            _shaper.Dispose();
+            _font.Dispose();
+            _typeface.Dispose();
+        }
+    }
+}

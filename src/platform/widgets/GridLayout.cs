@@ -1,0 +1,26 @@
+namespace Brenmoor.Platform.Widgets;
+
+/// <summary>Gives the children one size and fills rows with them from the top left.</summary>
+public sealed class GridLayout : LayoutGroup
+{
+    public required int Columns { get; set; }
+
+    public required Vector2 CellSize { get; set; }
+
+    public Vector2 Spacing { get; set; }
+
+    private protected override void Arrange(List<Node> members)
+    {
+        var pitch = CellSize + Spacing;
+        var size = (new Vector2(Columns, (members.Count + Columns - 1) / Columns) * pitch) - Spacing;
+        if (FitsContent)
+        {
+            Node.Size = Node.Size with { Y = Math.Max(size.Y, 0) };
+        }
+
+        for (var i = 0; i < members.Count; i++)
+        {
+            Put(members[i], Aligned(size) + (new Vector2(i % Columns, i / Columns) * pitch), CellSize);
+        }
+    }
+}
