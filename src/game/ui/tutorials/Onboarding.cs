@@ -1,0 +1,19 @@
+namespace Brenmoor.Game.UI;
+
+/// <summary>Whether the player is yet to be led to a mode that has opened up. Never on the first level of a run.</summary>
+public static class Onboarding
+{
+    public static bool IsDailyTabDue =>
+        CurrentLevel.Get() >= ABTestHandlerSO.instance.gridStepBonusRemoteConfig.levelStartDailyChallenge
+        && IsUnderWay && !Prefs.GetBool(PrefKeys.DailyTabOpened);
+
+    public static bool IsPixelTabDue => Prefs.GetBool(PrefKeys.GotFirstKey) && IsUnderWay && !Prefs.GetBool(PrefKeys.PixelTabOpened);
+
+    public static bool IsLevelBuilderDue =>
+        ABTestHandlerSO.instance.levelBuilder is { Activated: true } builder && CurrentLevel.Get() > builder.enableAfterLevel
+        && IsUnderWay && Prefs.GetInt(PrefKeys.CustomLevelsOpened) <= 0;
+
+    private static bool IsUnderWay => !GlobalVariables.instance.freshStart;
+
+    private static Preferences Prefs => Engine.Current.Prefs;
+}

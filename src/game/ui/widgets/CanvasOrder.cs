@@ -1,0 +1,23 @@
+namespace Brenmoor.Game.UI;
+
+/// <summary>The drawing order of the canvases, from back to front. The board lies between the first two.</summary>
+public static class CanvasOrder
+{
+    public const int Background = -10;
+    public const int Hud = 2;
+    public const int HintButton = 5;
+    public const int MainMenu = 10;
+    public const int Counters = 15;
+    public const int LevelEnd = 18;
+    public const int HomeButton = 25;
+    public const int FullScreenMenu = 50;
+    public const int Reward = 100;
+    public const int Celebration = 600;
+    public const int Popup = 1000;
+
+    /// <summary>A popup that may open over another.</summary>
+    public const int Alert = 2000;
+    public const int Toast = 20000;
+    public const int Loading = 30500;
+    public const int Fade = 30600;
+}

@@ -1,0 +1,19 @@
+namespace Brenmoor.Game.UI;
+
+/// <summary>Every icon of the game.</summary>
+public static class Icons
+{
+    public static readonly Sprite Check = Phosphor("check-bold");
+    public static readonly Sprite Close = Phosphor("x-bold");
+    public static readonly Sprite Coin = Phosphor("coin-fill");
+    public static readonly Sprite Hand = Phosphor("hand-pointing-fill");
+    public static readonly Sprite Hint = Phosphor("lightbulb-fill");
+    public static readonly Sprite Key = Phosphor("key-fill");
+    public static readonly Sprite Lock = Phosphor("lock-simple-fill");
+    public static readonly Sprite Restart = Phosphor("arrow-counter-clockwise-bold");
+    public static readonly Sprite Spinner = Phosphor("circle-notch-bold");
+    public static readonly Sprite Star = Phosphor("star-fill");
+    public static readonly Sprite Video = Phosphor("video-fill");
+
+    private static Sprite Phosphor(string name) => Sprite.Icon($"third_party/phosphor/{name}.svg");
+}
