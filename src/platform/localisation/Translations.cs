@@ -11,7 +11,7 @@ public enum CaseChange
     Title,
 }
 
-/// <summary>The texts of the run's language, read from <c>content/text/CODE.json</c> and keyed by their English form.</summary>
+/// <summary>The texts of the run's language, read from <c>content/text/CODE.json</c> and keyed by their form in the code.</summary>
 public sealed class Translations(ContentFolder content, Language language)
 {
     public Language Language { get; } = language;
@@ -33,13 +33,10 @@ public sealed class Translations(ContentFolder content, Language language)
     private Dictionary<string, string> Read()
     {
         var terms = new Dictionary<string, string>();
-        if (Language != Language.English)
+        var options = new JsonDocumentOptions { AllowTrailingCommas = true };
+        foreach (var term in JsonElement.Parse(content.ReadBytes($"text/{Language.Code}.json"), options).EnumerateObject())
         {
-            var options = new JsonDocumentOptions { AllowTrailingCommas = true };
-            foreach (var term in JsonElement.Parse(content.ReadBytes($"text/{Language.Code}.json"), options).EnumerateObject())
-            {
-                terms[term.Name] = term.Value.ToString();
-            }
+            terms[term.Name] = term.Value.ToString();
         }
 
         return terms;
