@@ -5,4 +5,5 @@ public static class ResourceNames
 {
     public const string PublisherSettings = "HestraSettings";
     public const string IsLevelBonus = "IS_LEVEL_BONUS";
+    public const string ToastData = "ToastData";
 }

@@ -12,6 +12,7 @@ public sealed partial class Catalogue
     public readonly GlobalInt LEVEL_PLAYED_SINCE_WAKE_UP = new();
     public readonly GlobalInt FS_INTERSTITIAL_COUNT = new();
     public readonly GlobalPlayerPrefsInt GAME_COUNT = new("GAME_COUNT");
+    public readonly GlobalPlayerPrefsBool vibrationEnabled = new("vibrationEnabled");
     public readonly GlobalFloat screenWidth = new();
     public readonly GlobalFloat screenHeight = new();
     public readonly GlobalFloat screenRatioWidthHeight = new();

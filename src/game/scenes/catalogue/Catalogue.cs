@@ -34,6 +34,7 @@ public sealed partial class Catalogue
             asset.INIT();
         }
 
+        engine.Assets.Set(ResourceNames.ToastData, new ToastData());
         engine.Assets.Set(ResourceNames.PublisherSettings, engine.Services.Publisher.Settings);
         engine.Assets.Set(ResourceNames.IsLevelBonus, IS_LEVEL_BONUS);
     }
