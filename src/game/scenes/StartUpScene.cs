@@ -26,6 +26,7 @@ public static class StartUpScene
     private static IEnumerable<Node> Framework(Catalogue assets) =>
     [
         new Node("Days").With(new TimeManager()),
+        new Node("Meta analytics").With(new AnalyticsBootStrapper()),
         new Node("Key files").With(new CRGameEventListener_OnMainSceneWillBeReloaded(assets.onMainSceneWillBeReload, BinaryPrefs.SaveChanges)),
         new Node("Steps").With(
             new UpdateManager { OnUpdate = assets.onUpdate, OnUpdateBool = assets.onUpdateBool, gameIsStarted = assets.gameHasStarted },

@@ -4,6 +4,7 @@ namespace Brenmoor.Game.Framework;
 public static class ResourceNames
 {
     public const string PublisherSettings = "HestraSettings";
+    public const string TuneSettings = "HestraTuneSettings";
     public const string IsLevelBonus = "IS_LEVEL_BONUS";
     public const string ToastData = "ToastData";
 }

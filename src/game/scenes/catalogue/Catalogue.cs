@@ -36,6 +36,7 @@ public sealed partial class Catalogue
 
         engine.Assets.Set(ResourceNames.ToastData, new ToastData());
         engine.Assets.Set(ResourceNames.PublisherSettings, engine.Services.Publisher.Settings);
+        engine.Assets.Set(ResourceNames.TuneSettings, tuneSettings);
         engine.Assets.Set(ResourceNames.IsLevelBonus, IS_LEVEL_BONUS);
     }
 }

@@ -12,6 +12,18 @@ public static partial class Ui
     /// <summary>A button that offers something for a rewarded video.</summary>
     public static Node VideoButton(string name, string english) => PrimaryButton(name, english, Palette.Video, Icons.Video);
 
+    /// <summary>The mark of a rewarded video: a spinner until one is ready. Every button that offers a video carries it.</summary>
+    public static Node VideoIcon(float size, ThemeColor? color = null)
+    {
+        var icon = Icon(Icons.Video, size, color ?? Palette.OnAccent);
+        var spinner = Icon(Icons.Spinner, size, color ?? Palette.OnAccent).Named("Spinner");
+        var loading = new RVLoadingIcon { iconToHideIfNoRv = icon, loadingIcon = spinner.Get<Image>() };
+        return new Node("Video icon").Sized(size).With(loading).Holding(icon, spinner);
+    }
+
+    /// <summary>A <see cref="VideoIcon"/> on a small disc, for the corner of a round button.</summary>
+    public static Node VideoBadge(float size = 56) => Shape(Sprite.Round, Palette.Video).Named("Badge").Sized(size).Holding(VideoIcon(size * 0.62f));
+
     /// <summary>A disc with an icon, as in the corners of the screen.</summary>
     public static Node RoundButton(string name, Sprite icon, float size = 108) =>
         RaisedButton(name, Sprite.Round, Palette.Surface, out _, Icon(icon, size * 0.5f)).Sized(size);
@@ -50,5 +62,9 @@ public static partial class Ui
 
     private static Node[] Caption(string english, Sprite? icon) => icon is null
         ? [Text(english, 60, Palette.OnAccent).Stretched(30, 0, 30, 0)]
-        : [Icon(icon, 72, Palette.OnAccent).At(Anchor.Left, 90, 0), Text(english, 60, Palette.OnAccent).Stretched(140, 0, 50, 0)];
+        :
+        [
+            (icon == Icons.Video ? VideoIcon(72) : Icon(icon, 72, Palette.OnAccent)).At(Anchor.Left, 90, 0),
+            Text(english, 60, Palette.OnAccent).Stretched(140, 0, 50, 0),
+        ];
 }
