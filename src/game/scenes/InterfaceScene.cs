@@ -10,5 +10,6 @@ public static class InterfaceScene
         new Node("Theme").With(new InitThemeManager { themeManager = assets.themeManager }),
         WrapperLayout.Wrapper(assets),
         WrapperLayout.NoVideoPopup(),
+        ItemsLayout.Managers(assets),
     ];
 }

@@ -51,6 +51,13 @@ public sealed class ActionListListVector3 : Signal<List<Vector3>>;
 public class CRGameEventLIstenerListVector3(CRGameEventListVector3 gameEvent, Action<List<Vector3>> action)
     : CRGameEventListener<List<Vector3>>(gameEvent, new ActionListListVector3 { action });
 
+public class CRGameEventSkin : CRGameEvent<Skin>;
+
+public sealed class ActionListSkin : Signal<Skin>;
+
+public class CRGameEventListenerSkin(CRGameEventSkin gameEvent, Action<Skin> action)
+    : CRGameEventListener<Skin>(gameEvent, new ActionListSkin { action });
+
 public class CRGameEventGameObjectBool : CRGameEvent<Node, bool>;
 
 public sealed class ActionListGameObjectBool : Signal<Node, bool>;

@@ -15,6 +15,8 @@ internal sealed class KeyFiles(DataFolder folder)
         ["float"] = typeof(float),
         ["double"] = typeof(double),
         ["string"] = typeof(string),
+        [nameof(SavedCurrency)] = typeof(SavedCurrency),
+        [nameof(SavedSkin)] = typeof(SavedSkin),
     };
 
     private static readonly JsonSerializerOptions s_format = new()
