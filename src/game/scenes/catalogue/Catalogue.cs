@@ -16,6 +16,7 @@ public sealed partial class Catalogue
     public IReadOnlyList<SOSSingletonBase> Settings =>
     [
         globalVariables,
+        .. InterfaceSettings,
         abTests,
         levelManager,
         currentLevel,

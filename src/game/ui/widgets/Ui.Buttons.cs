@@ -42,9 +42,11 @@ public static partial class Ui
         var lip = isSurface ? LipHeight * 0.6f : LipHeight;
         return FlatButton(
             name,
-            Shape(shape, isSurface ? Palette.Line : color.Map(face => face.Darkened(0.2f))).Named("Lip").Stretched(0, lip, 0, -lip),
+            Shape(shape, isSurface ? Palette.Line : color.Map(LipOf)).Named("Lip").Stretched(0, lip, 0, -lip),
             Shape(shape, color).Stretched().Giving(out top).Holding(contents));
     }
+
+    public static Color LipOf(Color face) => face.Darkened(0.2f);
 
     /// <summary>A button that looks like nothing but its contents.</summary>
     public static Node FlatButton(string name, params Node[] contents)

@@ -10,6 +10,20 @@ public static partial class Ui
         return color.IsFixed ? node.With(graphic) : node.With(graphic, new ColorizeWithTheme(color) { graphic = graphic });
     }
 
+    /// <summary>Gives a graphic another colour, which goes on following the theme.</summary>
+    public static void Repaint(this Graphic graphic, ThemeColor color)
+    {
+        graphic.Color = color.Current;
+        if (graphic.Node.Find<ColorizeWithTheme>() is { } themed)
+        {
+            themed.Use(color);
+        }
+        else if (!color.IsFixed)
+        {
+            graphic.Node.Add(new ColorizeWithTheme(color) { graphic = graphic });
+        }
+    }
+
     /// <summary>A fixed text, given in English and shown translated. Give it a size, and a long translation shrinks to fit.</summary>
     public static Node Text(string english, float size, ThemeColor? color = null) =>
         Value(english, size, color).Giving(out Label label).With(new CRLocalize { text = label });
