@@ -20,6 +20,7 @@ public sealed class BrenmoorGame : IGame
         new("Bootstrap", BootstrapScene.Build),
         new("StartUp", StartUpScene.Build),
         new("Interface", InterfaceScene.Build),
+        new("Game", GameScene.Build),
     ];
 
     public void Launch()

@@ -75,11 +75,19 @@ public sealed class PlaytestConsole(GameDriver game, Viewport window)
     private object Look() => new
     {
         scene = game.Scene,
-        level = 0,
-        mode = "Normal",
+        level = game.Level,
+        mode = game.Mode.ToString(),
         texts = game.Texts,
         controls = game.Controls.Select(control => new { name = control.Name, x = Pixel(control.Point).X, y = Pixel(control.Point).Y }),
-        cells = Array.Empty<object>(),
+        cells = game.Cells.Select(reachable => new
+        {
+            col = reachable.Cell.coordinates.X,
+            row = reachable.Cell.coordinates.Y,
+            x = Pixel(reachable.Point).X,
+            y = Pixel(reachable.Point).Y,
+            number = reachable.Cell.Content<CC_Number>() is { IsShown: false } ? -1 : reachable.Cell.number,
+            shared = reachable.Cell.Content<CC_LinkMulti>() is not null,
+        }),
         errors = game.Log.TakeErrors(),
     };
 

@@ -11,5 +11,8 @@ public static class InterfaceScene
         WrapperLayout.Wrapper(assets),
         WrapperLayout.NoVideoPopup(),
         ItemsLayout.Managers(assets),
+        BoardLayout.Factory(),
+        GameManagerLayout.Links(assets),
+        BoardControlsLayout.Build(assets),
     ];
 }

@@ -27,7 +27,16 @@ public abstract record Sprite
     public static Sprite Picture(string path) =>
         path.EndsWith(".svg", StringComparison.Ordinal) ? new SvgSprite(path, IsTinted: false) : new PixelSprite(path);
 
+    /// <summary>The same sprite with an empty margin around it.</summary>
+    public Sprite Padded(float left, float top, float right, float bottom) => new PaddedSprite(this, left, top, right, bottom);
+
     internal abstract void Draw(Painter painter, SKRect rect);
+}
+
+internal sealed record PaddedSprite(Sprite Inner, float Left, float Top, float Right, float Bottom) : Sprite
+{
+    internal override void Draw(Painter painter, SKRect rect) =>
+        Inner.Draw(painter, new SKRect(rect.Left + Left, rect.Top + Top, rect.Right - Right, rect.Bottom - Bottom));
 }
 
 internal sealed record RoundedSprite(float Radius, float Stroke) : Sprite

@@ -14,6 +14,11 @@ public sealed class GlobalVariables : SOSingleton<GlobalVariables>
     /// <summary>True until the run's first game scene has started.</summary>
     public bool freshStart = true;
     public GameMode gameMode;
+
+    /// <summary>A level to be played when the game scene starts next, and its completion key if that is not the usual one.</summary>
+    public Level? forceNextLevel;
+    public string? forceNextLevelKey;
+    public required Board boardPrefab;
     public ABTestName? abTestName;
     public Material skyboxMat = new("Sky", Color.White);
     public bool clearTheme;

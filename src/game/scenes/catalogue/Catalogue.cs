@@ -23,6 +23,7 @@ public sealed partial class Catalogue
         score,
         bestScore,
         cumulatedScore,
+        colorManager,
     ];
 
     /// <summary>Publishes the settings assets and files those that are loaded by name.</summary>
@@ -39,5 +40,6 @@ public sealed partial class Catalogue
         engine.Assets.Set(ResourceNames.PublisherSettings, engine.Services.Publisher.Settings);
         engine.Assets.Set(ResourceNames.TuneSettings, tuneSettings);
         engine.Assets.Set(ResourceNames.IsLevelBonus, IS_LEVEL_BONUS);
+        engine.Assets.AddLoader(LoadLevel);
     }
 }

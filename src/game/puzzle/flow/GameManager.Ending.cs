@@ -1,0 +1,121 @@
+namespace Brenmoor.Game.Puzzle;
+
+// Winning, losing, and where the player goes afterwards.
+public sealed partial class GameManager
+{
+    public override void OnSuccess()
+    {
+        canTouchTheBord = false;
+        if (isSuccess)
+        {
+            return;
+        }
+
+        CumulatedScore.Add(1);
+        if (Mode == GameMode.Normal)
+        {
+            WinNormalLevel();
+        }
+        else
+        {
+            WinSideLevel();
+        }
+    }
+
+    /// <summary>Locks the board and offers the revive. Taking it runs <paramref name="refill"/> and resumes; refusing it fails the level.</summary>
+    public void OfferRevive(Action refill)
+    {
+        canTouchTheBord = false;
+        OnReviveAnswered(isTaken: false, refill);
+    }
+
+    public override void OnGameOver(string? reasonOfGameOver)
+    {
+        ButtonHint.instance?.Hide();
+        base.OnGameOver(reasonOfGameOver);
+    }
+
+    public override void ReloadLevel()
+    {
+        if (Mode != GameMode.Normal && !isSuccess)
+        {
+            PlayAgainAfterReload();
+            base.ReloadLevel();
+        }
+        else if (Mode == GameMode.Normal || (Mode == GameMode.PixelPuzzle && globalVariables.forceNextLevel is not null))
+        {
+            Level!.AnimRotateLevelEnd(base.ReloadLevel);
+        }
+        else
+        {
+            base.ReloadLevel();
+        }
+    }
+
+    /// <summary>Reloads the scene at once, without the fade or the interstitial.</summary>
+    public void ReloadLevelForSkinUpdate()
+    {
+        AnnounceReload();
+        this.Delay(SceneSwitchDelay, SwitchScene).OnComplete(Engine.Tweens.KillAll);
+    }
+
+    public void TapToContinue(Gesture touch)
+    {
+        Engine.Input.TouchHeld.Remove(TapToContinue);
+        GameEndedLogic();
+    }
+
+    private void OnReviveAnswered(bool isTaken, Action refill)
+    {
+        if (isTaken)
+        {
+            refill();
+            canTouchTheBord = true;
+        }
+        else
+        {
+            OnGameOver(null);
+        }
+    }
+
+    private void WinNormalLevel()
+    {
+        isSuccess = true;
+        if (Remote.earnCoins.Activated && CountdownController.instance is { } countdown)
+        {
+            countdown.OnLevelCompleted(success: true, PlayRewards);
+        }
+        else
+        {
+            this.Delay(0.05f, PlayRewards);
+        }
+    }
+
+    /// <summary>A daily, pixel or player-made level: it is marked as won, and the main list stays where it is.</summary>
+    private void WinSideLevel()
+    {
+        ButtonHint.instance?.Hide();
+        EndInSuccess();
+        Engine.Prefs.SetInt(_levelCompletedPlayerPref!, 1);
+        Engine.Prefs.Save();
+        AnnounceLevelEnd(isWon: true);
+    }
+
+    private void PlayRewards() => OnRewardsDone();
+
+    private void OnRewardsDone()
+    {
+        if (Remote.countdownForLevel.Activated)
+        {
+            CountdownController.instance?.Hide();
+        }
+
+        ButtonHint.instance?.Hide();
+        Engine.Prefs.SetBool(TutorialDoneKey, true);
+        base.OnSuccess();
+        HapticHelper.Success();
+        PresentSuccess();
+    }
+
+    private void PresentSuccess() => ReloadLevel();
+}

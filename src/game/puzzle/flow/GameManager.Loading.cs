@@ -1,0 +1,92 @@
+namespace Brenmoor.Game.Puzzle;
+
+// Putting a level on the screen.
+public sealed partial class GameManager
+{
+    private string? _levelCompletedPlayerPref;
+
+    /// <summary>The level being played.</summary>
+    public Level? Level { get; private set; }
+
+    /// <summary>The template it was made from.</summary>
+    public Level? LevelPrefab { get; set; }
+
+    /// <summary>Loads a level of the level order by its number.</summary>
+    public bool LoadLevel(int levelIndex)
+    {
+        CurrentLevel.instance.currentLevel = levelIndex;
+        CurrentLevel.instance.SetLevelProgression(levelIndex);
+        LevelPrefab = levelManager.GetLevel(levelIndex, "") as Level
+            ?? throw new InvalidOperationException($"The list \"{levelManager.currentLevelList._name}\" has no level {levelIndex}.");
+        return LoadLevel(LevelPrefab, GameMode.Normal, null);
+    }
+
+    /// <summary>Replaces the level in this scene. False when the player lacks the energy for it.</summary>
+    /// <param name="levelCompletedPlayerPrefId">The key under which a win is stored, in any mode but Normal.</param>
+    public bool LoadLevel(Level levelPrefab, GameMode mode, string? levelCompletedPlayerPrefId)
+    {
+        globalVariables.gameMode = mode;
+        _levelCompletedPlayerPref = levelCompletedPlayerPrefId;
+        Level?.SetActive(false);
+        Level?.Node.Destroy();
+        animatingBoardRotation = false;
+
+        var isBoss = mode == GameMode.Normal && CurrentLevel.Get() % BossFrequency == 0;
+        IntroduceLevel();
+        ShowBossBanner(isBoss);
+
+        LevelPrefab = levelPrefab;
+        Level = levelPrefab.Instantiate(Node.Parent);
+        Level.isBonusLevel = isBoss;
+        Level.Init();
+
+        _onLevelInitEvent.Raise();
+        SetColors();
+        HapticHelper.LightImpact();
+        HideButtonTopLeftIfTuto();
+        AwaitFirstTouch();
+        canTouchTheBord = true;
+        return true;
+    }
+
+    /// <summary>Has the next copy of the scene play this level again, under the completion key it was started with.</summary>
+    public void PlayAgainAfterReload() => (globalVariables.forceNextLevel, globalVariables.forceNextLevelKey) = (LevelPrefab, _levelCompletedPlayerPref);
+
+    private void LoadLevelOfThisScene()
+    {
+        if (globalVariables.forceNextLevel is { } forced)
+        {
+            LoadLevel(forced, Mode, globalVariables.forceNextLevelKey ?? PrefKeys.Completed(forced.Node.Name));
+            (globalVariables.forceNextLevel, globalVariables.forceNextLevelKey) = (null, null);
+        }
+        else
+        {
+            LoadLevel(CurrentLevel.Get());
+        }
+    }
+
+    private void IntroduceLevel()
+    {
+        if (Mode == GameMode.PixelPuzzle)
+        {
+            Engine.Prefs.SetBool(PrefKeys.PixelPuzzlePlayed, true);
+        }
+        else if (Mode == GameMode.Daily && Remote.toastXPourcentSuccessForDailyChallenge.Activated)
+        {
+            Engine.Prefs.SetBool(PrefKeys.DailyPlayed, true);
+        }
+    }
+
+    private void ShowBossBanner(bool isBoss)
+    {
+        if (isBoss)
+        {
+            Node.Delay(0.1f, () => _DOUIBonusLevelAnim(Level!.isBonusLevel));
+            Node.Delay(2, () => _DOUIBonusLevelAnim(false));
+        }
+        else
+        {
+            _DOUIBonusLevelAnim(false);
+        }
+    }
+}

@@ -1,0 +1,67 @@
+namespace Brenmoor.Game.UI;
+
+/// <summary>The rig that the game's camera hangs under, with a hook for each game event that a rig might react to.</summary>
+public abstract class IMainCameraParent : CRMonoBehaviour
+{
+    public required Camera mainCamera;
+    public required CRGameEvent OnAnimCamUpgradeUICompleted;
+
+    /// <summary>Nothing is drawn with depth, so there is no buffer to switch.</summary>
+    public virtual void DOEnableDepthBufferOnCamera() { }
+
+    public virtual void OnGameManagerStarted() { }
+
+    public virtual void OnGameHasStarted(bool isStarted) { }
+
+    public virtual void OnFeverStart() { }
+
+    public virtual void OnFeverEnd() { }
+
+    public virtual void OnLevelCompleted(int level, bool isSucces, int score)
+    {
+        if (isSucces)
+        {
+            OnSuccess();
+        }
+        else
+        {
+            OnGameOver();
+        }
+    }
+
+    public virtual void OnGameOver() { }
+
+    public virtual void OnSuccess() { }
+
+    public virtual void OnClickedStartButton() { }
+
+    public virtual void OnClickedNextButton() { }
+
+    /// <summary>Zooms in and out again, taking no input meanwhile.</summary>
+    public virtual void OnUpgradeCompetence(string competenceUpgraded)
+    {
+        AllowInput(false);
+        Node.TweenSequence()
+            .Append(Node.TweenScale(-0.5f, 1).Relative())
+            .Append(Node.TweenScale(0.5f, 1).Relative())
+            .OnComplete(() => this.Delay(0.1f, () =>
+            {
+                AllowInput(true);
+                OnAnimCamUpgradeUICompleted.Raise();
+            }));
+    }
+
+    // A scene change in the middle of the zoom must not leave the input off.
+    protected override void WhenDestroyed() => AllowInput(true);
+
+    private void AllowInput(bool isAllowed) => Engine.Input.GesturesEnabled = Engine.Input.ControlsEnabled = isAllowed;
+}
+
+public sealed class MainCameraParent : IMainCameraParent
+{
+    private static readonly PerRun<MainCameraParent?> s_instance = new();
+
+    public static MainCameraParent? instance => s_instance.Value;
+
+    protected override void WhenCreated() => s_instance.Value = this;
+}
