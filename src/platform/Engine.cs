@@ -79,6 +79,9 @@ public sealed class Engine : IDisposable
 
     public bool HasQuit { get; private set; }
 
+    /// <summary>Whether an <c>async void</c> method of the game is still waiting for something, such as a server's reply.</summary>
+    public bool IsAwaiting => _mainThread.IsAwaiting;
+
     internal RoutineRunner Routines { get; } = new();
 
     internal LifeCycle LifeCycle { get; } = new();

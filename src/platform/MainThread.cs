@@ -6,6 +6,13 @@ namespace Brenmoor.Platform;
 internal sealed class MainThread : SynchronizationContext
 {
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _pending = new();
+    private int _operations;
+
+    public bool IsAwaiting => _operations > 0;
+
+    public override void OperationStarted() => Interlocked.Increment(ref _operations);
+
+    public override void OperationCompleted() => Interlocked.Decrement(ref _operations);
 
     public override void Post(SendOrPostCallback d, object? state) => _pending.Enqueue((d, state));
 

@@ -91,6 +91,12 @@ public class Simulation : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            // A reply from outside cannot be hurried, so simulated time must not run away from it.
+            if (_engine.IsAwaiting)
+            {
+                Thread.Sleep(FrameTime);
+            }
+
             Clock.Advance(FrameTime);
             Engine.Step(FrameTime);
         }
@@ -112,6 +118,9 @@ public class Simulation : IDisposable
             Step();
         }
     }
+
+    /// <summary>Keeps stepping until every request that the game has made has been answered, or has failed.</summary>
+    public void WaitForReplies() => WaitUntil(() => !Engine.IsAwaiting, atMostSeconds: 60);
 
     public void Down(Vector2 point) => Touch(input => input.Press(point));
 
