@@ -94,6 +94,7 @@ public sealed partial class Catalogue
             colorInner = Palette.Action,
             colorLastIcon = Palette.Reward,
         },
+        textScoreInGameUiPrefab = Template.Of<ITextScoreInGame>(MenuManagerLayout.ScoreText),
         loadingPageBackgroundColor = Palette.Background.Sepia,
         displayTextLevel = displayTextLevel,
         displayTextScore = displayTextScore,

@@ -23,6 +23,7 @@ public sealed class MenuManagerSettings : SOSingleton<MenuManagerSettings>
     public required ProgressBarGridSettings progressBarGridSettings;
     public required ProgressBarIconSettings progressBarIconSettings;
     public required GridBonusSettings gridBonusSettings;
+    public ITextScoreInGame? textScoreInGameUiPrefab;
     public Color loadingPageBackgroundColor = Primaries.Blue;
     public bool showProgressionWhenGameHasStarted = true;
     public required GlobalBool displayTextLevel;

@@ -49,6 +49,10 @@ public static partial class Ui
 
     public static Node Icon(Sprite icon, float size, ThemeColor? color = null) => Shape(icon, color ?? Palette.Ink).Named("Icon").Sized(size);
 
+    /// <summary>A canvas inside another: it fills its parent and draws at an order of its own.</summary>
+    public static Node Layer(string name, int order, bool isModal = false) =>
+        new Node(name).Stretched().With(new Canvas { SortingOrder = order, IsModal = isModal });
+
     /// <summary>A panel that catches the touches on it.</summary>
     public static Node Card(float width, float height) =>
         Shape(Sprite.Rounded(48), Palette.Surface).Named("Card").Sized(width, height).With(new TouchArea());

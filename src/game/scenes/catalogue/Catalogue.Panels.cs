@@ -1,0 +1,7 @@
+namespace Brenmoor.Game.Scenes;
+
+// What the menu manager, its panels and their buttons share.
+public sealed partial class Catalogue
+{
+    public readonly GlobalVector3 textScorePosition = new(new Vector3(Screen.Centre.X, 1500, 0));
+}

@@ -1,0 +1,135 @@
+namespace Brenmoor.Game.UI;
+
+/// <summary>
+/// The root of the lasting interface. It holds the panels, keeps the score, and loads the game scene once the levels are ready.
+/// Each static operation forwards to a virtual one of the same name with an underscore, which a derived manager may replace.
+/// </summary>
+public partial class IMenuManager : Component
+{
+    private const string DiamondKey = "DIAMOND_COUNT";
+
+    private static readonly PerRun<IMenuManager?> s_instance = new();
+
+    /// <summary>The coins collected in this run.</summary>
+    public int coinsEarned;
+    public required MenuManagerSettings settings;
+    public List<SavePositionAwakeAndResetOnEnable> _savePositionAwakeAndResetOnEnableList = [];
+    public required Canvas canvas;
+    public required CanvasGroup menuManagerCanvasGroup;
+    public PanelMunition? panelMunition;
+    public required Label textDiamond;
+    public int diamondCount;
+    public Label? textNewBestScore;
+    public Camera? cam;
+    public readonly Signal doOnStart = [];
+
+    public static IMenuManager? instance => s_instance.Value;
+
+    public static Canvas? CANVAS => instance?.canvas;
+
+    public static void Add1Diamond() => instance?._Add1Diamond();
+
+    public static void ForceOnStart() => instance?._ForceOnStart();
+
+    public static void InitMunitionPanel(int count) => instance?.panelMunition.IfAlive()?.Init(count);
+
+    public static void UseOneMunition() => instance?.panelMunition.IfAlive()?.DOUseOneMunition();
+
+    public static bool CanUseMunition() => instance?.panelMunition.IfAlive()?.canUseMunition ?? false;
+
+    public static void ForceCoinsEarned(int _valueToForce) => instance?.coinsEarned = _valueToForce;
+
+    public static void SpawnUICoins(
+        Node startT, Node targetT, Node parent, Action? callback, bool ForceStartPos, bool addToCurrency, int fakeAmount) => callback?.Invoke();
+
+    public bool IsPlaying() => false;
+
+    public void CancelCurrentAnim() { }
+
+    public void DOCollectCoin() { }
+
+    public void OnCollectCoin() => coinsEarned++;
+
+    public virtual void OnGameManagerStarted() => _HideCongrats();
+
+    public virtual void OnGameStarted(bool started)
+    {
+        if (started)
+        {
+            DO_ON_START();
+        }
+    }
+
+    public virtual void _ForceOnStart() => DO_ON_START();
+
+    public virtual void DO_ON_START() => doOnStart.Invoke();
+
+    public virtual void _Add1Diamond()
+    {
+        textDiamond.Text = $"{++diamondCount}";
+        textDiamond.Node.KillTweens();
+        textDiamond.Node.SetScale(1);
+        textDiamond.Node.TweenScale(1.1f, 0.15f).Looping(2, LoopKind.Yoyo).InRealTime(tweenIndependantTimeScale);
+    }
+
+    public virtual void DOAwake()
+    {
+        Engine.Time.Scale = Engine.Tweens.TimeScale = 1;
+        menuManagerCanvasGroup.Alpha = 0;
+        Score.value = 0;
+        textScoreInGameUIPrefab = settings.textScoreInGameUiPrefab;
+        DeactivateCongrats();
+        Engine.Scenes.Loaded.Add(OnSceneLoaded);
+        Node.KeepAcrossScenes();
+        s_instance.Value = this;
+        InitUIPool();
+        INIT();
+    }
+
+    public virtual void INIT()
+    {
+        textNewBestScore?.Node.SetActive(false);
+        diamondCount = Engine.Prefs.GetInt(DiamondKey);
+        textDiamond.Text = $"{diamondCount}";
+        textComboCount.Node.SetScale(0);
+        textComboCountStatic.Node.SetScale(0);
+    }
+
+    protected override void WhenCreated()
+    {
+        Engine.Services.Privacy.Opened.Add(this, static () => Log.Info("Privacy Opened"));
+        Engine.Services.Privacy.Closed.Add(this, static () => Log.Info("Privacy Closed"));
+        _savePositionAwakeAndResetOnEnableList.ForEach(static element => element.INIT());
+        if (instance is null)
+        {
+            DOAwake();
+        }
+        else
+        {
+            Node.Destroy();
+        }
+    }
+
+    protected override void WhenStarted()
+    {
+        menuManagerCanvasGroup.Alpha = 1;
+        Engine.Scenes.Loaded.Add(InitAfterLoad);
+    }
+
+    protected override void WhenDisabled()
+    {
+        Engine.Scenes.Loaded.Remove(OnSceneLoaded);
+        Engine.Scenes.Loaded.Remove(InitAfterLoad);
+    }
+
+    private void InitAfterLoad(Scene scene) => INIT();
+
+    private void OnSceneLoaded(Scene scene)
+    {
+        menuManagerCanvasGroup.Alpha = 1;
+        cam = Camera.Main;
+        DespawnUIPool();
+    }
+}
+
+public sealed class MenuManager : IMenuManager;
