@@ -12,6 +12,7 @@ public sealed class BrenmoorGame : IGame
                 .Where(member => member.DeclaringType == typeof(ABTestHandlerSO) && member.FieldType != typeof(GlobalBool))
                 .Select(member => member.FieldType),
             typeof(ABTestName),
+            typeof(PlaneModeConfig),
         ],
         ABTestHandlerInterfaceSO.SwitchNames);
 

@@ -7,6 +7,7 @@ public static class PrefKeys
     public const string PixelTabOpened = "OpenPixelKavelo";
     public const string DailyPlayed = "GameMode_Daily_PLAYED";
     public const string PixelPuzzlePlayed = "GameMode_PixelPuzzle_PLAYED";
+    public const string FirstLaunchDate = "FirstLaunchDate";
     public const string GotFirstKey = "GOT_FIRST_KEY";
     public const string CustomLevelsOpened = "CustomLevelsOpened";
 

@@ -1,0 +1,66 @@
+using System.Globalization;
+
+namespace Brenmoor.Game.Monetization;
+
+/// <summary>The popup that offers the year's daily challenges, to a player who has had the game for some days and has not bought them.</summary>
+public sealed class IAPPopup : Component
+{
+    private const float ScaleSeconds = 0.25f;
+
+    private static readonly PerRun<IAPPopup?> s_instance = new();
+
+    public required Node container;
+    public required Node popupContent;
+    public required IAPElement iapElement;
+
+    public static IAPPopup? instance => s_instance.Value;
+
+    private bool IsDue =>
+        !iapElement.PreventFromShowing
+        && CurrentLevel.Get() >= ABTestHandlerSO.instance.gridStepBonusRemoteConfig.levelStartDailyChallenge
+        && Engine.Prefs.GetInt(iapElement.PlayerPrefBoughtProductId(), -1) <= 0
+        && DaysSinceFirstLaunch >= ABTestHandlerSO.instance.packUnlockAllYearDailyChallenges.showPopupAfterDays;
+
+    private long DaysSinceFirstLaunch
+    {
+        get
+        {
+            var ticks = long.TryParse(Engine.Prefs.GetString(PrefKeys.FirstLaunchDate), CultureInfo.InvariantCulture, out var stored) ? stored : 0;
+            return (Engine.Time.Now.Ticks / TimeSpan.TicksPerDay) - (ticks / TimeSpan.TicksPerDay);
+        }
+    }
+
+    /// <summary>Opens the popup when the offer is due, and hides it otherwise.</summary>
+    public void Show()
+    {
+        container.SetActive(IsDue);
+        if (container.IsActive)
+        {
+            ScaleContent(0, 1);
+        }
+    }
+
+    public void Hide() => ScaleContent(1, 0).OnComplete(ForceHide);
+
+    public void ForceHide() => container.SetActive(false);
+
+    protected override void WhenCreated()
+    {
+        if (instance is not null)
+        {
+            Node.Destroy();
+            return;
+        }
+
+        s_instance.Value = this;
+        iapElement.Init();
+        ForceHide();
+    }
+
+    private Tween ScaleContent(float from, float to)
+    {
+        popupContent.KillTweens();
+        popupContent.SetScale(from);
+        return popupContent.TweenScale(to, ScaleSeconds);
+    }
+}
