@@ -7,7 +7,7 @@ public sealed class AnalyticsBootStrapper : Component
     {
         if (HestraTuneSettings.Data.IsAnalyticsEnable)
         {
-            AnalyticsFacade.FillObservers([new MetaScopeAnalyticsObserver(), new MetaRVAnalyticsObserver()]);
+            AnalyticsFacade.FillObservers([new MetaScopeAnalyticsObserver(), new MetaCollectAnalyticsObserver(), new MetaRVAnalyticsObserver()]);
         }
     }
 }

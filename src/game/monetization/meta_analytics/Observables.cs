@@ -18,6 +18,18 @@ public interface IMetaScopeAnalytics : IAnalyticsObservable
     string ModuleName { get; }
 }
 
+public delegate void PackEvent(Pack pack, string source);
+
+public delegate void ItemCollectEvent(Item item, Pack? pack, int amount, string source);
+
+/// <summary>Something that hands out packs and items.</summary>
+public interface IMetaCollectorAnalytics : IAnalyticsObservable
+{
+    event PackEvent? packCollected;
+
+    event ItemCollectEvent? itemCollected;
+}
+
 public enum RewardedVideoType
 {
     Other,
