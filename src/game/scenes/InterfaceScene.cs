@@ -8,6 +8,7 @@ public static class InterfaceScene
     private static IEnumerable<Node> Nodes(Catalogue assets) =>
     [
         new Node("Theme").With(new InitThemeManager { themeManager = assets.themeManager }),
+        CoinLayout.PoolManager(assets),
         WrapperLayout.Wrapper(assets),
         WrapperLayout.NoVideoPopup(),
         MenuManagerLayout.Root(assets),

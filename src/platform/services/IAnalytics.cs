@@ -9,6 +9,7 @@ public enum AnalyticsDestination
 
 public enum ProgressionStatus
 {
+    Undefined,
     Start,
     Complete,
     Fail,

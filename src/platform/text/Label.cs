@@ -41,6 +41,9 @@ public sealed class Label : Graphic
     /// <summary>The room that the text takes as it is laid out now.</summary>
     public Vector2 TextSize => Layout.Size;
 
+    /// <summary>The size that it has shrunk to in order to fit.</summary>
+    public float FittedFontSize => Layout.FontSize;
+
     /// <summary>Whether it sticks out of its rectangle even at its smallest.</summary>
     public bool Overflows => !Fits(Layout);
 

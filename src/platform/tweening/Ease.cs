@@ -19,6 +19,12 @@ public static class Ease
     public static readonly Easing InBack = t => t * t * (((Overshoot + 1) * t) - Overshoot);
     public static readonly Easing OutBack = Out(InBack);
 
+    public static readonly Easing OutBounce = t =>
+    {
+        var (middle, lowest) = (t * 2.75f) switch { < 1 => (0, 0), < 2 => (1.5f, 0.75f), < 2.5f => (2.25f, 0.9375f), _ => (2.625f, 0.984375f) };
+        return (7.5625f * MathF.Pow(t - (middle / 2.75f), 2)) + lowest;
+    };
+
     /// <summary>The curve that ends the way <paramref name="easeIn"/> begins.</summary>
     public static Easing Out(Easing easeIn) => t => 1 - easeIn(1 - t);
 

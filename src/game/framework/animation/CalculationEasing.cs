@@ -67,7 +67,7 @@ public static class CalculationEasing
             <= Ease.EaseInOutCirc => Family(Ease.EaseInCirc, t => 1 - MathF.Sqrt(1 - (t * t))),
             Ease.Linear => Curves.Linear,
             Ease.Spring => t => Spring(Math.Clamp(t, 0, 1)),
-            <= Ease.EaseInOutBounce => Family(Ease.EaseInBounce, t => 1 - OutBounce(1 - t)),
+            <= Ease.EaseInOutBounce => Family(Ease.EaseInBounce, Curves.Out(Curves.OutBounce)),
             <= Ease.EaseInOutBack => Family(Ease.EaseInBack, Curves.InBack),
             _ => Family(Ease.EaseInElastic, t => InExpo(t) * MathF.Cos((t - 1) * MathF.Tau / 0.3f)),
         };
@@ -76,10 +76,4 @@ public static class CalculationEasing
     private static float InExpo(float t) => t <= 0 ? 0 : MathF.Exp(10 * (t - 1) * NATURAL_LOG_OF_2);
 
     private static float Spring(float t) => ((float.SinPi(t * (0.2f + (2.5f * t * t * t))) * MathF.Pow(1 - t, 2.2f)) + t) * (1 + (1.2f * (1 - t)));
-
-    private static float OutBounce(float t)
-    {
-        var (middle, lowest) = (t * 2.75f) switch { < 1 => (0, 0), < 2 => (1.5f, 0.75f), < 2.5f => (2.25f, 0.9375f), _ => (2.625f, 0.984375f) };
-        return (7.5625f * MathF.Pow(t - (middle / 2.75f), 2)) + lowest;
-    }
 }

@@ -21,18 +21,19 @@ public sealed class CRParticleSystem : PooledPrefabMonobehavior
 {
     public required ParticleEmitter particleSystem;
 
-    protected override void WhenEnabled() => StartRoutine(ReturnWhenSpent());
-
-    protected override void WhenDisabled() => StopRoutines();
-
-    private IEnumerable<Wait> ReturnWhenSpent()
+    /// <summary>A routine that looks at an emitter every few frames, and calls back once it is spent.</summary>
+    public static IEnumerable<Wait> WhenSpent(ParticleEmitter emitter, Action callback)
     {
         yield return Wait.Frames(8);
-        while (particleSystem.IsAlive)
+        while (emitter.IsAlive)
         {
             yield return Wait.Frames(4);
         }
 
-        ReturnToPool();
+        callback();
     }
+
+    protected override void WhenEnabled() => StartRoutine(WhenSpent(particleSystem, ReturnToPool));
+
+    protected override void WhenDisabled() => StopRoutines();
 }

@@ -105,6 +105,9 @@ public sealed partial class Catalogue
         bonusLevelProgressionFillColor = Palette.Reward,
     };
 
+    public ProgressionWiring progressionWiring =>
+        field ??= new() { displayTextScore = displayTextScore, progressionCompletedEvent = onProgressionCompleted };
+
     private SOSSingletonBase[] InterfaceSettings =>
     [
         menuManagerSettings,

@@ -7,6 +7,7 @@ public static class Icons
     public static readonly Sprite Check = Phosphor("check-bold");
     public static readonly Sprite Close = Phosphor("x-bold");
     public static readonly Sprite Coin = Phosphor("coin-fill");
+    public static readonly Sprite Crown = Phosphor("crown-simple-fill");
     public static readonly Sprite Hand = Phosphor("hand-pointing-fill");
     public static readonly Sprite HandOutline = Phosphor("hand-pointing-bold");
     public static readonly Sprite Hint = Phosphor("lightbulb-fill");

@@ -76,6 +76,12 @@ public static partial class Ui
     public static Node Badge(Sprite icon, ThemeColor color, float size = 56) =>
         Shape(Sprite.Round, color).Named("Badge").Sized(size).Holding(Icon(icon, size * 0.62f, Palette.OnAccent));
 
+    /// <summary>A small disc with a count, for the corner of something else.</summary>
+    public static Node NumberBadge(out NotificationNumberIcon badge) =>
+        Shape(Sprite.Round, Palette.Danger).Named("Badge").Sized(58)
+            .Holding(Value("", 34, Palette.OnAccent).Stretched(4).Giving(out Label number))
+            .With(badge = new NotificationNumberIcon { numberText = number });
+
     /// <summary>The game's mark, a solved little board, over its name.</summary>
     public static Node Logo()
     {
