@@ -114,6 +114,7 @@ public sealed partial class GameManager
         Engine.Prefs.SetBool(TutorialDoneKey, true);
         base.OnSuccess();
         HapticHelper.Success();
+        IMenuManager.instance?.uiConfettis.Show();
         PresentSuccess();
     }
 

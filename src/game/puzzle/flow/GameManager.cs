@@ -105,6 +105,7 @@ public sealed partial class GameManager : IGameManager
     {
         DOAwake();
         canTouchTheBord = true;
+        CRPoolManager.instance?.DespawnAll();
         Engine.Input.DetectsInterface = false;
         s_instance.Value = this;
         CRTovel.canShowPopupContinue = true;

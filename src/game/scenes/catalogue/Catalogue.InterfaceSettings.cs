@@ -106,7 +106,7 @@ public sealed partial class Catalogue
     };
 
     public ProgressionWiring progressionWiring =>
-        field ??= new() { displayTextScore = displayTextScore, progressionCompletedEvent = onProgressionCompleted };
+        field ??= new() { displayTextScore = displayTextScore, textScorePosition = textScorePosition, progressionCompletedEvent = onProgressionCompleted };
 
     private SOSSingletonBase[] InterfaceSettings =>
     [

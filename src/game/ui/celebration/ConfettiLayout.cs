@@ -8,7 +8,7 @@ public static class ConfettiLayout
         var camera = new Camera { IsMain = false, HalfHeight = Screen.Centre.Y };
         var (left, right) = (Cannon(aim: 70), Cannon(aim: 110));
         confetti = new UIConfettis { uiCam = camera, leftParticleParent = left, rightParticleParent = right };
-        return Canvas.Create("Confetti", CanvasOrder.Celebration).With(camera, confetti).Holding(left.Node, right.Node);
+        return Ui.Layer("Confetti", CanvasOrder.Celebration).With(camera, confetti).Holding(left.Node, right.Node);
     }
 
     private static ParticleEmitter Cannon(float aim) => new Node("Cannon").Add(new ParticleEmitter

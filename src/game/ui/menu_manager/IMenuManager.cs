@@ -20,6 +20,7 @@ public partial class IMenuManager : Component
     public required Label textDiamond;
     public int diamondCount;
     public Label? textNewBestScore;
+    public required UIConfettis uiConfettis;
     public Camera? cam;
     public readonly Signal doOnStart = [];
 

@@ -7,6 +7,7 @@ public static class MenuManagerLayout
         var root = Canvas.Create("Menu manager", CanvasOrder.Hud).With(new CanvasGroup()).Holding(
             Ui.Value("", 42).Inactive().Giving(out Label diamonds),
             ThemePickerLayout.Picker(assets),
+            ConfettiLayout.Confetti(out var confetti),
             Ui.Layer("Congratulations", CanvasOrder.Celebration).Holding(
                 Praise().Giving(out Label praise),
                 Praise().Giving(out Label staticPraise)));
@@ -18,6 +19,7 @@ public static class MenuManagerLayout
             isOldDevice = assets.isOldDevice,
             onNewBestScore = assets.onNewBestScore,
             textScorePosition = assets.textScorePosition,
+            uiConfettis = confetti,
             textDiamond = diamonds,
             textComboCount = praise,
             textComboCountStatic = staticPraise,

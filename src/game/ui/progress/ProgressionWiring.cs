@@ -12,8 +12,8 @@ public sealed class ProgressionWiring
     public readonly GlobalBool forceFillImageProgressionToOneWhenSuccess = new(true);
     public readonly CRGameEventBool_OnGridStepCompleted OnGridProgressionStepCompleted = new();
     public readonly GlobalVector3 textScoreAnchoredPosition = new();
-    public readonly GlobalVector3 textScorePosition = new();
 
+    public required GlobalVector3 textScorePosition;
     public required GlobalBool displayTextScore;
     public required CRGameEvent progressionCompletedEvent;
 }
