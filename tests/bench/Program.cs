@@ -3,5 +3,8 @@ using Brenmoor.Bench;
 Viewport small = new(540, 960), large = new(1080, 1920);
 
 Console.WriteLine(FrameMeter.Heading);
-Console.WriteLine(TweeningGrid.Measure(small));
-Console.WriteLine(TweeningGrid.Measure(large));
+foreach (var scenario in (Func<Viewport, string>[])[TweeningGrid.Measure, Playing.MovingFinger, Playing.LevelChange, Playing.StillBoard])
+{
+    Console.WriteLine(scenario(small));
+    Console.WriteLine(scenario(large));
+}
