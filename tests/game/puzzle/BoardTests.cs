@@ -80,7 +80,7 @@ public class BoardTests
         const string Drawing = "# 3 # / 3 + + / # . 2?";
         var corner = Gen.Select(Gen.Int[0, 2], Gen.Int[0, 2], (x, y) => new Vector2Int(x, y));
         (Vector2Int, Vector2Int)[] useful = [(new(0, 1), new(2, 1)), (new(1, 2), new(1, 0)), (new(2, 0), new(2, 1))];
-        var drag = Gen.OneOf(Gen.Select(corner, corner), Gen.OneOfConst(useful));
+        var drag = Gen.OneOf(Gen.Select(corner, corner), Gen.Int[0, useful.Length - 1].Select(index => useful[index]));
 
         drag.Array[1, 14].Sample(iter: 40, threads: 1, assert: drags =>
         {
