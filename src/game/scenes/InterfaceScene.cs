@@ -3,7 +3,11 @@ namespace Brenmoor.Game.Scenes;
 /// <summary>Scene 2: everything that lasts for the run and needs the remote records, the lasting interface above all.</summary>
 public static class InterfaceScene
 {
-    public static IEnumerable<Node> Build() => Lasting.Once("Interface", () => Nodes(Catalogue.Current));
+    public static IEnumerable<Node> Build()
+    {
+        Engine.Current.Scenes.Load(SceneIndex.Game);
+        return Lasting.Once("Interface", () => Nodes(Catalogue.Current));
+    }
 
     private static IEnumerable<Node> Nodes(Catalogue assets) =>
     [
