@@ -13,6 +13,7 @@ public static class InterfaceScene
     [
         new Node("Theme").With(new InitThemeManager { themeManager = assets.themeManager }),
         CoinLayout.PoolManager(assets),
+        SoundLayout.Manager(assets),
         WrapperLayout.Wrapper(assets),
         WrapperLayout.NoVideoPopup(),
         MenuManagerLayout.Root(assets),

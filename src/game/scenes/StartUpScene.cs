@@ -23,9 +23,17 @@ public static class StartUpScene
         OnABTestInitialized = assets.OnABTestInitialized,
     });
 
+    private static Node Days(Catalogue assets)
+    {
+        var days = new TimeManager();
+        return new Node("Days").With(days, new FixedUpdateBoolEventListener(assets.onFixedUpdateBool, days.ONFixedUpdate));
+    }
+
     private static IEnumerable<Node> Framework(Catalogue assets) =>
     [
-        new Node("Days").With(new TimeManager()),
+        Days(assets),
+        new Node("Device").With(new OldDeviceDetection { isOldDevice = assets.isOldDevice }),
+        new Node("Reminders").With(new NotificationHelper()),
         new Node("Meta analytics").With(new AnalyticsBootStrapper()),
         new Node("Key files").With(new CRGameEventListener_OnMainSceneWillBeReloaded(assets.onMainSceneWillBeReload, BinaryPrefs.SaveChanges)),
         new Node("Steps").With(

@@ -17,4 +17,10 @@ public static class SoundFX
     public const string ButtonClicked = "ButtonClicked";
     public const string Release = "Release";
     public const string Unlock = "Unlock";
+
+    public static IReadOnlyList<string> All =>
+    [
+        MAGIC_SPELL, SOUND_COIN, SOUND_FANFARE, SOUND_GIFT_AWARDED, SOUND_ONE_NOTE_UI_KEY, SOUND_THREE_NOTES_UI_KEY, SOUND_TWO_NOTES_UI_KEY,
+        SOUND_UPGRADE, TilePlaced, LevelSuccess, Hint, ButtonClicked, Release, Unlock,
+    ];
 }

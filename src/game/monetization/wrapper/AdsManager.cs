@@ -9,7 +9,9 @@ public sealed class AdsManager : Component
     {
         if (showBanner)
         {
-            Engine.Services.Ads.ShowBanner();
+            SHOW_BANNER();
         }
     }
+
+    public void SHOW_BANNER() => Engine.Services.Ads.ShowBanner();
 }

@@ -28,6 +28,9 @@ public sealed class CRTovel : Component
 
     public static bool canShowPopupContinue { get => s_canShowPopupContinue.Value; set => s_canShowPopupContinue.Value = value; }
 
+    /// <summary>How often the game scene has been reloaded in this run.</summary>
+    public int numberOfPlayInThisSessionWithoutAds { get; private set; }
+
     public CRAnalytics analytics => Node.Get<CRAnalytics>();
 
     private static IAdvertising Ads => Engine.Current.Services.Ads;
@@ -84,6 +87,8 @@ public sealed class CRTovel : Component
     public static void OnGameStarted(int currentLevel) => instance?.analytics.OnGameStarted(currentLevel);
 
     public void OnLevelCompleted(int currentLevel, bool levelCompleted, int score) => analytics.OnGameFinished(currentLevel, levelCompleted, score);
+
+    public void OnMainSceneWillBeReloaded() => numberOfPlayInThisSessionWithoutAds++;
 
     protected override void WhenCreated()
     {

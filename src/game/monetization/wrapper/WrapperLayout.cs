@@ -17,6 +17,7 @@ public static class WrapperLayout
             wrapper,
             new AdsManager(),
             new CRAnalytics { GAME_COUNT = assets.GAME_COUNT },
+            new CRGameEventListener_OnMainSceneWillBeReloaded(assets.onMainSceneWillBeReload, wrapper.OnMainSceneWillBeReloaded),
             new CRGameEventListener_OnLevelCompleted(assets.levelCompletedEvent, wrapper.OnLevelCompleted));
     }
 

@@ -18,8 +18,11 @@ public sealed partial class Catalogue
     public readonly GlobalFloat screenRatioWidthHeight = new();
     public readonly GlobalFloat screenRatioHeightWidth = new();
 
+    public readonly CRTovelSettings buildSettings = new() { _nameDefault = "Brenmoor", bundleVersion = BrenmoorGame.Version };
     public readonly ThemeManager themeManager = new();
     public readonly CumulatedScore cumulatedScore = new();
+
+    public SoundManagerDicoSoundSO sounds => field ??= SoundLayout.Dictionary();
 
     public ABTestHandlerSO abTests => field ??= new() { BONUS_LEVEL = BONUS_LEVEL, _GlobalVariables = globalVariables };
 }

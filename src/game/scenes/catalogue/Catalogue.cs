@@ -15,6 +15,7 @@ public sealed partial class Catalogue
     /// <summary>The settings assets, in the order in which they are initialised.</summary>
     public IReadOnlyList<SOSSingletonBase> Settings =>
     [
+        buildSettings,
         globalVariables,
         .. InterfaceSettings,
         abTests,

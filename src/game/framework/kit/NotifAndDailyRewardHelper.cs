@@ -1,0 +1,13 @@
+namespace Brenmoor.Game.Framework;
+
+/// <summary>The operations of the earlier scheme of reminders and daily rewards. <see cref="NotificationHelper"/> has left them nothing to do.</summary>
+public sealed class NotifAndDailyRewardHelper : Component
+{
+    public IEnumerable<Wait> DODailyReward() => [];
+
+    public void ResetAllNotifications() { }
+
+    public void ScheduleNotif(int hours, int minutes, int seconds, string title, string message, string subtitle) { }
+
+    public void ScheduleNotifWheelOfFortune(int hours, int minutes, int seconds) { }
+}
