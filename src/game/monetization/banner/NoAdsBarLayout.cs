@@ -1,9 +1,9 @@
 namespace Brenmoor.Game.Monetization;
 
-public static class BannerLayout
+public static class NoAdsBarLayout
 {
     /// <summary>A tab that stands on the banner, between the play screen's corner buttons. Its touch area is taller than it looks.</summary>
-    public static Node NoAdsBar()
+    public static Node Build()
     {
         var button = Ui.FlatButton(
             "Remove ads",
