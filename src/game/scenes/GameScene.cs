@@ -11,6 +11,7 @@ public static class GameScene
         [
             CameraLayout.Rig(assets),
             PressureLayout.Build(assets),
+            NoAdsBarLayout.Build(),
             GameManagerLayout.Build(assets),
         ];
     }

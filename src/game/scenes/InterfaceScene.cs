@@ -20,6 +20,7 @@ public static class InterfaceScene
         InGameToastLayout.Question(),
         InGameToastLayout.TextInput(),
         NoAdsLayout.Manager(assets),
+        SkipLayout.Offer(assets),
         YearlyPackLayout.Popup(),
         OfflineLayout.Blocker(assets),
         ItemsLayout.Managers(assets),

@@ -23,4 +23,22 @@ public class RewardedVideoTests
         Assert.Equal([isRewarded], results);
         Assert.False(game.CanTap("Close") || game.CanTap("OK"));
     }
+
+    [Fact]
+    public void A_video_button_spins_until_a_video_is_ready_even_while_game_time_stands()
+    {
+        using var game = new GameDriver("""{ "services": { "rewardedVideoReady": false } }""").StartingAtLevel(13).Playing();
+        var icon = ButtonHint.instance!.rvIcon.FindInChildren<RVLoadingIcon>()!;
+        var angle = icon.loadingIcon.Node.LocalEulerAngles.Z;
+        game.Engine.Time.Scale = 0;
+
+        game.Wait(2);
+        Assert.Equal((false, true), (icon.iconToHideIfNoRv!.IsActive, icon.loadingIcon.Enabled));
+        Assert.Equal(angle - 720, icon.loadingIcon.Node.LocalEulerAngles.Z, tolerance: 1);
+
+        game.Conditions.RewardedVideoReady = true;
+        game.Wait(0.5);
+        Assert.Equal((true, false), (icon.iconToHideIfNoRv.IsActive, icon.loadingIcon.Enabled));
+        Assert.Equal(0, icon.loadingIcon.Node.LocalEulerAngles.Z);
+    }
 }

@@ -52,7 +52,6 @@ public sealed class PlaneModeController : Component, IPurchaseDelegate
         if (Instance is { _config.InGamePopupEnabled: true } blocker)
         {
             blocker.StopWatching();
-            blocker.HidePopup();
         }
     }
 
@@ -80,7 +79,6 @@ public sealed class PlaneModeController : Component, IPurchaseDelegate
         }
 
         Services.Store.Unregister(this);
-        HidePopup();
         StopWatching();
         Node.Destroy();
         return true;
@@ -151,6 +149,7 @@ public sealed class PlaneModeController : Component, IPurchaseDelegate
 
     private void StopWatching()
     {
+        HidePopup();
         _watch?.Stop();
         (_watch, _onInGameDisconnection, _onInGameReconnection) = (null, [], []);
     }
@@ -163,11 +162,16 @@ public sealed class PlaneModeController : Component, IPurchaseDelegate
         _onInGameDisconnection.Invoke();
     }
 
+    // Whatever closes the popup resumes the game: a level won under it, by a hint's video, would otherwise stay frozen.
     private void HidePopup()
     {
+        var wasOpen = _isInGamePopupOpen;
         Report("offline_mode_ingame_popup_off");
         _popUpBlocker.SetActive(_isInGamePopupOpen = false);
-        _onInGameReconnection.Invoke();
+        if (wasOpen)
+        {
+            _onInGameReconnection.Invoke();
+        }
     }
 
     private void Report(string eventName) => CRAnalytics.TrackCustomEvent(

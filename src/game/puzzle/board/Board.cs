@@ -106,6 +106,7 @@ public partial class Board : Component
             cell.CellContainer?.GameCompleted();
         }
 
+        PlaneModeController.UnregisterFromInGameDisconnection();
         if (GameManager.instance is { } manager)
         {
             manager.OnSuccess();

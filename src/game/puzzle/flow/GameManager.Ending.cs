@@ -11,6 +11,7 @@ public sealed partial class GameManager
             return;
         }
 
+        SkipButtonHandler.instance?.Hide();
         CumulatedScore.Add(1);
         if (Mode == GameMode.Normal)
         {

@@ -67,7 +67,11 @@ public sealed partial class GameManager
 
     private void IntroduceLevel()
     {
-        if (Mode == GameMode.PixelPuzzle)
+        if (Mode == GameMode.Normal)
+        {
+            SkipButtonHandler.instance?.OnLevelStarted();
+        }
+        else if (Mode == GameMode.PixelPuzzle)
         {
             Engine.Prefs.SetBool(PrefKeys.PixelPuzzlePlayed, true);
         }

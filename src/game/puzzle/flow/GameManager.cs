@@ -41,7 +41,7 @@ public sealed partial class GameManager : IGameManager
     public bool IsBoardLocked => !canTouchTheBord;
 
     /// <summary>Whether the board and the hint button ignore touches right now.</summary>
-    public bool IsPlayBlocked => IsBoardLocked || toastEnabled || animatingBoardRotation;
+    public bool IsPlayBlocked => IsBoardLocked || toastEnabled || animatingBoardRotation || PlaneModeController.Active;
 
     private static ABTestHandlerSO Remote => ABTestHandlerSO.instance;
 
@@ -101,6 +101,15 @@ public sealed partial class GameManager : IGameManager
         }
     }
 
+    public void PlaceHintButton()
+    {
+        if (ButtonHint.instance?.Node is { } hint)
+        {
+            var hasBanner = Remote.bannerRemoteConfig.Activated && !Engine.Services.Store.IsPremium;
+            hint.AnchoredPosition = hint.AnchoredPosition with { Y = hasBanner ? ControlsHeightOverBanner : ControlsHeight };
+        }
+    }
+
     protected override void WhenCreated()
     {
         DOAwake();
@@ -145,15 +154,6 @@ public sealed partial class GameManager : IGameManager
     }
 
     protected override void WhenDisabled() => StopRoutines();
-
-    private void PlaceHintButton()
-    {
-        if (ButtonHint.instance?.Node is { } hint)
-        {
-            var hasBanner = Remote.bannerRemoteConfig.Activated && !Engine.Services.Store.IsPremium;
-            hint.AnchoredPosition = hint.AnchoredPosition with { Y = hasBanner ? ControlsHeightOverBanner : ControlsHeight };
-        }
-    }
 
     /// <summary>The moves and the time that earn stars count from the first touch on a level.</summary>
     private void AwaitFirstTouch()

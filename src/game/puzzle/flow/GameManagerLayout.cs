@@ -40,6 +40,7 @@ public static class GameManagerLayout
                 new CRGameEventListener_OnClickedNextLevelButton(assets.onClickedNextLevelButton, handler.OnClickedNextLevelButtonSuccessUI),
                 new CRGameEventListener(assets.onClickedRetryButton, handler.OnClickedRetryButtonGameOverUI),
                 new CRGameEventListener(assets.onClickedSkipButton, handler.OnClickedSkipButtonGameOverUI),
+                new CRGameEventListenerBool(assets.noAdsPurchasedCallBackSuccess, _ => manager.PlaceHintButton()),
                 new UpdateBoolEventListener(assets.onUpdateBool, handler.ONUpdate),
                 new FixedUpdateBoolEventListener(assets.onFixedUpdateBool, handler.ONFixedUpdate)));
     }

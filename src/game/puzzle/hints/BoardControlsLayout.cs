@@ -21,7 +21,7 @@ public static class BoardControlsLayout
                 .Holding(
                     Ui.Shape(Sprite.Round, Palette.Ink).At(60, 60).Sized(68).As(out var stock)
                         .Holding(Ui.Value("", 38, Palette.Background).Stretched().Giving(out Label amount)),
-                    Ui.Badge(Icons.Video, Palette.Video, 72).At(60, 60).As(out var video)),
+                    Ui.VideoBadge(72).At(60, 60).As(out var video)),
             Ui.Shape(Sprite.Round, Palette.Cell).Sized(160).As(out var locked).Holding(
                 Ui.Icon(Icons.Lock, 56, Palette.SoftInk).At(0, 24),
                 Ui.Value("", 32, Palette.SoftInk).At(0, -30).Sized(140, 40).Giving(out Label unlockLevel)));

@@ -11,7 +11,7 @@ public sealed partial class Level : LevelInterface
 
     public bool isPixelLevel => levelDatas.isPixelLevel;
 
-    public bool hintUsed { get; private set; }
+    public bool hintUsed { get; set; }
 
     public Board? Board => Node.FindInChildren<Board>();
 
@@ -34,6 +34,7 @@ public sealed partial class Level : LevelInterface
 
         ComboController.instance?.Show();
         CountdownController.instance?.StartLevelCountDown(levelDatas.timeToComplete);
+        PlaneModeController.RegisterToInGameDisconnection(OnDisconnected, OnReconnected);
     }
 
     /// <summary>One rectangle for each clue.</summary>
@@ -85,6 +86,7 @@ public sealed partial class Level : LevelInterface
         TurnTo(s_quarterTurn).After(0.25f).OnComplete(() =>
         {
             _AnimRotateLevelEnd = true;
+            SkipButtonHandler.instance?.OnLevelStarted();
             onComplete();
         });
     }
@@ -94,6 +96,18 @@ public sealed partial class Level : LevelInterface
         hintUsed = false;
         AnimRotateLevelStart();
         MainCameraParent.instance?.position = Vector3.Zero;
+    }
+
+    private void OnDisconnected()
+    {
+        Engine.Time.Scale = 0;
+        CurrentBoard?.UnsubscribeTouch();
+    }
+
+    private void OnReconnected()
+    {
+        Engine.Time.Scale = 1;
+        CurrentBoard?.SubscribeTouch();
     }
 
     private Tween TurnTo(Vector3 angles)

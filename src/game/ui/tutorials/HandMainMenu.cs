@@ -14,6 +14,10 @@ public abstract class HandMainMenu : Component
     public void EnableImageHideEverything(bool activate)
     {
         imageHideEverything.SetActive(activate);
+        if (activate)
+        {
+            IAPPopup.instance?.ForceHide();
+        }
     }
 
     internal void Point()
