@@ -60,7 +60,7 @@ public class OfflineBlockerTests
         using var game = Watched(level: 13);
         game.SolveBoard(leaving: 1);
         game.Conditions.Online = false;
-        game.Wait(2);
+        game.Wait(4);
         var won = game.PlayedLevel;
         game.Tap("Hint");
 
