@@ -3,6 +3,7 @@ namespace Brenmoor.Game.Scenes;
 /// <summary>Scene 3: one level and the menus around it. It is built anew after every level.</summary>
 public static class GameScene
 {
+    // The menu comes early: it says which pack is played, and its start hides it.
     // The game manager comes last: its start loads the level, and calls on everything before it.
     public static IEnumerable<Node> Build()
     {
@@ -10,6 +11,9 @@ public static class GameScene
         return
         [
             CameraLayout.Rig(assets),
+            MainMenuLayout.Build(assets),
+            LevelRewardsLayout.Build(assets),
+            KeysAndStarsLayout.Counters(),
             PressureLayout.Build(assets),
             NoAdsBarLayout.Build(),
             GameManagerLayout.Build(assets),

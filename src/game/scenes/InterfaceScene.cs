@@ -24,6 +24,7 @@ public static class InterfaceScene
         YearlyPackLayout.Popup(),
         OfflineLayout.Blocker(assets),
         ItemsLayout.Managers(assets),
+        KeysAndStarsLayout.EarnedStars(),
         BoardLayout.Factory(),
         GameManagerLayout.Links(assets),
         BoardControlsLayout.Build(assets),

@@ -24,7 +24,7 @@ public sealed class BannerNoAdsController : Component, IPurchaseDelegate
 
     public void Open()
     {
-        if (Store.IsPremium)
+        if (Store.IsPremium || MainMenu.instance is { Active: true })
         {
             Close();
         }

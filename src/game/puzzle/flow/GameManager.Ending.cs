@@ -32,7 +32,10 @@ public sealed partial class GameManager
 
     public override void OnGameOver(string? reasonOfGameOver)
     {
+        GridProgressionScrollerController.instance?.HideAnim();
         ButtonHint.instance?.Hide();
+        UiGridStepToBonus.instance?.HideGridStepProgressionContainer();
+        UiGridStepToBonus.instance?.HideTextLevel();
         base.OnGameOver(reasonOfGameOver);
     }
 
@@ -49,6 +52,7 @@ public sealed partial class GameManager
         }
         else
         {
+            ReturnToMenuPage();
             base.ReloadLevel();
         }
     }
@@ -64,6 +68,18 @@ public sealed partial class GameManager
     {
         Engine.Input.TouchHeld.Remove(TapToContinue);
         GameEndedLogic();
+    }
+
+    private void ReturnToMenuPage()
+    {
+        if (Mode == GameMode.Daily)
+        {
+            MainMenu.OpenDailyChallenges();
+        }
+        else if (Mode == GameMode.PixelPuzzle)
+        {
+            MainMenu.OpenPixelPuzzles();
+        }
     }
 
     private void OnReviveAnswered(bool isTaken, Action refill)
@@ -96,13 +112,14 @@ public sealed partial class GameManager
     private void WinSideLevel()
     {
         ButtonHint.instance?.Hide();
+        UiGridStepToBonus.instance?.HideTextLevel();
         EndInSuccess();
         Engine.Prefs.SetInt(_levelCompletedPlayerPref!, 1);
         Engine.Prefs.Save();
         AnnounceLevelEnd(isWon: true);
     }
 
-    private void PlayRewards() => OnRewardsDone();
+    private void PlayRewards() => UiGridStepToBonus.instance!.AnimRewardOnLevelCompleted(OnRewardsDone);
 
     private void OnRewardsDone()
     {
@@ -111,6 +128,8 @@ public sealed partial class GameManager
             CountdownController.instance?.Hide();
         }
 
+        MainMenu.instance?.DifficultySelectionMenu.OnLevelSuccess();
+        UiGridStepToBonus.instance?.HideTextLevel();
         ButtonHint.instance?.Hide();
         Engine.Prefs.SetBool(TutorialDoneKey, true);
         base.OnSuccess();

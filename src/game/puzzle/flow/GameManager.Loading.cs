@@ -11,13 +11,20 @@ public sealed partial class GameManager
     /// <summary>The template it was made from.</summary>
     public Level? LevelPrefab { get; set; }
 
-    /// <summary>Loads a level of the level order by its number.</summary>
+    /// <summary>Loads a level of the level order by its number or, while a pack is played, that pack's current level.</summary>
     public bool LoadLevel(int levelIndex)
     {
-        CurrentLevel.instance.currentLevel = levelIndex;
-        CurrentLevel.instance.SetLevelProgression(levelIndex);
-        LevelPrefab = levelManager.GetLevel(levelIndex, "") as Level
-            ?? throw new InvalidOperationException($"The list \"{levelManager.currentLevelList._name}\" has no level {levelIndex}.");
+        var pack = DifficultySelectionMenu.PlayedPack;
+        if (pack is null)
+        {
+            CurrentLevel.instance.currentLevel = levelIndex;
+        }
+
+        CurrentLevel.instance.SetLevelProgression(CurrentLevel.Get());
+
+        // The list is always named, or the main sequence would go on with that of the last pack played.
+        var (number, list) = (GlobalVariables.GetCurrentLevel(), pack?.levelListName ?? Remote.levelListName._name);
+        LevelPrefab = levelManager.GetLevel(number, list) as Level ?? throw new InvalidOperationException($"The list \"{list}\" has no level {number}.");
         return LoadLevel(LevelPrefab, GameMode.Normal, null);
     }
 
@@ -31,7 +38,7 @@ public sealed partial class GameManager
         Level?.Node.Destroy();
         animatingBoardRotation = false;
 
-        var isBoss = mode == GameMode.Normal && CurrentLevel.Get() % BossFrequency == 0;
+        var isBoss = mode == GameMode.Normal && GlobalVariables.GetCurrentLevel() % BossFrequency == 0;
         IntroduceLevel();
         ShowBossBanner(isBoss);
 
@@ -44,6 +51,11 @@ public sealed partial class GameManager
         SetColors();
         HapticHelper.LightImpact();
         HideButtonTopLeftIfTuto();
+        if (mode == GameMode.Normal)
+        {
+            UiGridStepToBonus.instance?.Setup();
+        }
+
         AwaitFirstTouch();
         canTouchTheBord = true;
         return true;
@@ -67,11 +79,18 @@ public sealed partial class GameManager
 
     private void IntroduceLevel()
     {
+        var packs = MainMenu.instance?.DifficultySelectionMenu;
         if (Mode == GameMode.Normal)
         {
             SkipButtonHandler.instance?.OnLevelStarted();
+            packs?.OnLevelStarted();
         }
-        else if (Mode == GameMode.PixelPuzzle)
+        else
+        {
+            packs?.currentDifficulty = null;
+        }
+
+        if (Mode == GameMode.PixelPuzzle)
         {
             Engine.Prefs.SetBool(PrefKeys.PixelPuzzlePlayed, true);
         }

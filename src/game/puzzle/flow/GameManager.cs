@@ -38,7 +38,7 @@ public sealed partial class GameManager : IGameManager
     public bool toastEnabled { get; set; }
 
     /// <summary>Whether something has taken the board away from the player.</summary>
-    public bool IsBoardLocked => !canTouchTheBord;
+    public bool IsBoardLocked => !canTouchTheBord || MainMenu.instance is { Active: true };
 
     /// <summary>Whether the board and the hint button ignore touches right now.</summary>
     public bool IsPlayBlocked => IsBoardLocked || toastEnabled || animatingBoardRotation || PlaneModeController.Active;
@@ -136,12 +136,15 @@ public sealed partial class GameManager : IGameManager
             _DOUIBonusLevelAnim(false);
         }
 
+        OpenMenuIfDue();
         LoadLevelOfThisScene();
         progression.value = 0;
         base.WhenStarted();
         initMenuManager.Raise(CurrentLevel.Get(), 1);
         Catalogue.Current.onClickedStartButton.Raise();
         HideButtonTopLeftIfTuto();
+        UiGridStepToBonus.instance?.ShowGridStepProgressionContainer();
+        UiGridStepToBonus.instance?.ShowTextlevel();
         if (Remote.countdownForLevel.Activated)
         {
             CountdownController.instance?.Show();
@@ -150,10 +153,24 @@ public sealed partial class GameManager : IGameManager
         PlaceHintButton();
         globalVariables.freshStart = false;
         levelPlayed = GlobalVariables.GetCurrentLevel();
-        wasBossLevel = levelPlayed % BossFrequency == 0;
+        wasBossLevel = GridProgressionScrollerController.instance?.GetData(levelPlayed).isBossLevel ?? false;
+        GridTopLeftSetCanvasOrder.ForceCloseAll();
     }
 
     protected override void WhenDisabled() => StopRoutines();
+
+    /// <summary>The menu has hidden itself by now, and stays hidden unless the run is new or a page of it was waiting.</summary>
+    private void OpenMenuIfDue()
+    {
+        if (globalVariables.freshStart && CurrentLevel.Get() >= Remote.gridStepBonusRemoteConfig.levelShowHomeButton)
+        {
+            MainMenu.instance?.Show();
+        }
+        else if (globalVariables.forceNextLevel is null)
+        {
+            MainMenu.instance?.ReopenAfterReload();
+        }
+    }
 
     /// <summary>The moves and the time that earn stars count from the first touch on a level.</summary>
     private void AwaitFirstTouch()

@@ -70,8 +70,13 @@ public abstract partial class IGameManager : CRMonoBehaviour
         }
 
         EndInSuccess();
-        AnnounceLevelEnd(isWon: true);
-        CurrentLevel.instance.currentLevel++;
+
+        // A pack chosen beside the main sequence keeps a level count of its own.
+        if (!DifficultySelectionMenu.ArePacksInMenu || DifficultySelectionMenu.PlayedPack is null)
+        {
+            AnnounceLevelEnd(isWon: true);
+            CurrentLevel.instance.currentLevel++;
+        }
     }
 
     public virtual void OnGameOver(string? reasonOfGameOver)

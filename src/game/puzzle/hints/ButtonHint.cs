@@ -7,6 +7,8 @@ public sealed class ButtonHint : CRMonoBehaviour
 {
     public const string PlayerPrefHintAmount = "HintAmount";
 
+    private const string HasEarnedKey = "HintEarned";
+
     private static readonly PerRun<ButtonHint?> s_instance = new();
 
     public required Node toHideIfLocked;
@@ -18,6 +20,8 @@ public sealed class ButtonHint : CRMonoBehaviour
     public required Node rvIcon;
     public required Node hintAmountParent;
 
+    private int _inFlight;
+
     public static ButtonHint? instance => s_instance.Value;
 
     public bool isLocked { get; private set; }
@@ -28,14 +32,27 @@ public sealed class ButtonHint : CRMonoBehaviour
         set
         {
             field = value;
-            hintAmountText.Text = value.ToString(CultureInfo.InvariantCulture);
-            rvIcon.SetActive(value <= 0);
+            ShowAmount();
             Engine.Prefs.SetInt(PlayerPrefHintAmount, value);
             Engine.Prefs.Save();
         }
     }
 
     private static HintConfigRemoteSetting Rules => ABTestHandlerSO.instance.hintConfigRemoteSetting;
+
+    /// <summary>Adds to the stock at once; the count on the button waits for each hint to <see cref="Land"/>.</summary>
+    public void Earn(int amount)
+    {
+        Engine.Prefs.SetBool(HasEarnedKey, true);
+        _inFlight += amount;
+        HintAmount += amount;
+    }
+
+    public void Land()
+    {
+        _inFlight = Math.Max(_inFlight - 1, 0);
+        ShowAmount();
+    }
 
     public void VisibilityLogic()
     {
@@ -76,7 +93,14 @@ public sealed class ButtonHint : CRMonoBehaviour
 
     public void ForceHide() => container.SetActive(false);
 
-    public void OnGameManagerStarted() => Hide();
+    public void OnGameManagerStarted()
+    {
+        // Hints that were in flight went with the last scene.
+        _inFlight = 0;
+        ShowAmount();
+        hintAmountParent.SetScale(1);
+        Hide();
+    }
 
     public void OnGameStarted(bool isStarted)
     {
@@ -123,11 +147,19 @@ public sealed class ButtonHint : CRMonoBehaviour
     {
         s_instance.Value = this;
         VisibilityLogic();
-        HintAmount = CurrentLevel.Get() < Rules.levelForUnlockHintButton
+
+        // A pack can give hints before the main sequence has unlocked the button.
+        HintAmount = CurrentLevel.Get() < Rules.levelForUnlockHintButton && !Engine.Prefs.GetBool(HasEarnedKey)
             ? Rules.numberOfHintAtStart
             : Engine.Prefs.GetInt(PlayerPrefHintAmount, Rules.numberOfHintAtStart);
         ForceHide();
         canvas.SortingOrder = CanvasOrder.HintButton;
+    }
+
+    private void ShowAmount()
+    {
+        hintAmountText.Text = (HintAmount - _inFlight).ToString(CultureInfo.InvariantCulture);
+        rvIcon.SetActive(HintAmount <= _inFlight);
     }
 
     private void SetLocked(bool locked)

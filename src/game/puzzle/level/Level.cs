@@ -18,6 +18,8 @@ public sealed partial class Level : LevelInterface
     /// <summary>The board that is being played.</summary>
     public Board? CurrentBoard => Board;
 
+    private static bool IsNumbered => GlobalVariables.instance.gameMode == GameMode.Normal;
+
     /// <summary>The template of a level; its name is what the level's completion key is made from.</summary>
     public static Level CreateTemplate(string name, LevelDatasSOBase data) =>
         Template.Of<Level>(() => new Node(name).With(new Level { levelDatas = data }));
@@ -32,6 +34,7 @@ public sealed partial class Level : LevelInterface
             return;
         }
 
+        ShowProgress();
         ComboController.instance?.Show();
         CountdownController.instance?.StartLevelCountDown(levelDatas.timeToComplete);
         PlaneModeController.RegisterToInGameDisconnection(OnDisconnected, OnReconnected);
@@ -108,6 +111,34 @@ public sealed partial class Level : LevelInterface
     {
         Engine.Time.Scale = 1;
         CurrentBoard?.SubscribeTouch();
+    }
+
+    /// <summary>The strip stays for the whole of a numbered level; its name only until the first touch.</summary>
+    private void ShowProgress()
+    {
+        if (IsNumbered)
+        {
+            GridProgressionScrollerController.instance?.ShowAnim();
+            UiGridStepToBonus.instance?.ShowTextlevel();
+        }
+        else
+        {
+            GridProgressionScrollerController.instance?.ForceHide();
+            UiGridStepToBonus.instance?.HideTextLevel();
+        }
+
+        Engine.Input.TouchStarted.Add(OnFirstTouch);
+    }
+
+    private void OnFirstTouch(Gesture gesture)
+    {
+        Engine.Input.TouchStarted.Remove(OnFirstTouch);
+        if (IsNumbered)
+        {
+            UiGridStepToBonus.instance?.ShowGridStepProgressionContainer();
+        }
+
+        UiGridStepToBonus.instance?.HideTextLevel();
     }
 
     private Tween TurnTo(Vector3 angles)

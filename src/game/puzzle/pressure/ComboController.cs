@@ -39,6 +39,7 @@ public sealed class ComboController : Component
         if (IsOn)
         {
             _currentComboTotalDuration = _currentCombo == 1 ? firstComboDuration : _currentComboTotalDuration * comboDurationReductionPercent;
+            GridProgressionScrollerController.instance?.FocusOnLevelGroup(GlobalVariables.GetCurrentLevel());
             _currentComboElapsed = 0;
         }
     }

@@ -32,6 +32,9 @@ public sealed class CountdownController : Component
     public void StartLevelCountDown(float timeCount)
     {
         container.SetActive(EnableCountDown());
+
+        // The timer takes the level text's place.
+        UiGridStepToBonus.instance?.textLevel.Enabled = !container.IsActive;
         if (container.IsActive)
         {
             _timeAtStart = Math.Max(MultipleOf30Seconds(Coefficient() * timeCount), Rules.minTime);
@@ -53,7 +56,7 @@ public sealed class CountdownController : Component
             return;
         }
 
-        _remainingTime -= _isPaused ? 0 : Engine.Time.Delta;
+        _remainingTime -= _isPaused || MainMenu.instance is { Active: true } ? 0 : Engine.Time.Delta;
         ShowTime();
         if (_remainingTime < 1)
         {

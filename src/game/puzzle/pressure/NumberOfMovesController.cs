@@ -21,6 +21,7 @@ public sealed class NumberOfMovesController : Component
         {
             _remainingMoves = level.levelDatas.levelGrid.Count(code => code > 0) * Rules.totalMovesMultiplier;
             UpdateText();
+            this.Delay(0.1f, () => UiGridStepToBonus.instance?.HideTextLevel());
         }
     }
 

@@ -29,7 +29,7 @@ public sealed class GlobalVariables : SOSingleton<GlobalVariables>
     public int lastScore = -1;
 
     /// <summary>The number of the level that is being played, or is about to be.</summary>
-    public static int GetCurrentLevel() => CurrentLevel.Get();
+    public static int GetCurrentLevel() => DifficultySelectionMenu.PlayedPack?.ModeCurrentLevel() ?? CurrentLevel.Get();
 
     public override void INIT()
     {

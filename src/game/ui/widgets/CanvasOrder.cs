@@ -7,11 +7,15 @@ public static class CanvasOrder
     public const int Hud = 2;
     public const int HintButton = 5;
     public const int MainMenu = 10;
+
+    /// <summary>Under the counters, which its key flies to.</summary>
+    public const int LevelReward = 14;
     public const int Counters = 15;
     public const int LevelEnd = 18;
     public const int HomeButton = 25;
     public const int FullScreenMenu = 50;
     public const int Reward = 100;
+    public const int HintButtonRewarded = 500;
     public const int Celebration = 600;
     public const int Popup = 1000;
 

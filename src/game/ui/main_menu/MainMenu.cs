@@ -1,0 +1,113 @@
+namespace Brenmoor.Game.UI;
+
+/// <summary>The menu from which the player picks what to play. It covers the board, and is rebuilt with it after every level.</summary>
+public sealed class MainMenu : Component
+{
+    private static readonly PerRun<MainMenu?> s_instance = new();
+    private static readonly PerRun<int?> s_pageToReopen = new();
+
+    public required MultiTabCanvas multiTabCanvas;
+    public required Page dailyPage;
+    public required Page pixelPage;
+    public required Node leaderboardRankUpNotification;
+    public required GridTopLeftSetCanvasOrder gridTopLeftSetCanvasOrder;
+    public required DifficultySelectionMenu startButtonDifficultySelectionMenu;
+    public required DifficultySelectionMenu difficultySelectionMenuInPage;
+
+    private Vector3 leaderboardNotificationLocalPos;
+    private bool _wasOpenedOnPage;
+
+    public static MainMenu? instance => s_instance.Value ??= Engine.Current.Scenes.Find<MainMenu>();
+
+    public bool Active => multiTabCanvas.Node.IsActiveInScene;
+
+    /// <summary>The one of the two pack menus that is in use.</summary>
+    public DifficultySelectionMenu DifficultySelectionMenu =>
+        Remote.groupLevelsInDifficulties.difficultiesGroupInMenu ? difficultySelectionMenuInPage : startButtonDifficultySelectionMenu;
+
+    private static ABTestHandlerSO Remote => ABTestHandlerSO.instance;
+
+    private BannerNoAdsController? NoAdsBar => BannerNoAdsController.IsEnabled ? Engine.Scenes.Find<BannerNoAdsController>(includeInactive: true) : null;
+
+    public static void OpenDailyChallenges() => instance?.OpenOn(instance.dailyPage);
+
+    public static void OpenPixelPuzzles() => instance?.OpenOn(instance.pixelPage);
+
+    /// <summary>Shows the page that was opened just before the scene was reloaded, if there was one.</summary>
+    public void ReopenAfterReload()
+    {
+        if (s_pageToReopen.Value is { } index)
+        {
+            multiTabCanvas.SelectIndex(index, tween: false);
+            Show();
+        }
+    }
+
+    public void Show()
+    {
+        gridTopLeftSetCanvasOrder.Node.SetActive(true);
+        GameManager.instance?.canTouchTheBord = false;
+        multiTabCanvas.Node.FindInChildren<ButtonStartHomeTab>(includeInactive: true)?.Refresh();
+        multiTabCanvas.Node.SetActive(true);
+        ButtonBackInGame.instance?.Hide();
+        ButtonHint.instance?.Hide();
+        if (DifficultySelectionMenu.ArePacksInMenu)
+        {
+            difficultySelectionMenuInPage.Show();
+        }
+
+        UpdateNotifications();
+        Engine.Scenes.Find<ThemeButtonContainer>(includeInactive: true)?.HideThemeSelectionPopup();
+        multiTabCanvas.CurrentPage.page.onPageSelected.Invoke();
+        NoAdsBar?.Close();
+    }
+
+    public void Hide()
+    {
+        _wasOpenedOnPage = false;
+        multiTabCanvas.Node.SetActive(false);
+        leaderboardRankUpNotification.KillTweens();
+        NoAdsBar?.Open();
+    }
+
+    /// <summary>Bobs a badge on the leaderboard's tab while there are points that the leaderboard has not shown.</summary>
+    public void UpdateNotifications()
+    {
+        var badge = leaderboardRankUpNotification;
+        badge.KillTweens();
+        badge.SetActive(GlobalVariables.instance.lastScore < CumulatedScore.value);
+        if (badge.IsActive)
+        {
+            badge.LocalPosition = leaderboardNotificationLocalPos;
+            badge.TweenLocalPosition(Axis.Y, 10, 0.25f).Relative().Looping(Tween.Forever, LoopKind.Yoyo);
+        }
+    }
+
+    protected override void WhenCreated()
+    {
+        if (instance != this)
+        {
+            Node.Destroy();
+        }
+
+        s_instance.Value = this;
+        leaderboardNotificationLocalPos = leaderboardRankUpNotification.LocalPosition;
+        startButtonDifficultySelectionMenu.SetFirstDifficultyAsCurrent();
+    }
+
+    protected override void WhenStarted()
+    {
+        multiTabCanvas.EnsureSelection();
+        Hide();
+        GameManager.instance?.canTouchTheBord = false;
+    }
+
+    protected override void WhenDestroyed() => s_pageToReopen.Value = _wasOpenedOnPage ? multiTabCanvas.CurrentIndex : null;
+
+    private void OpenOn(Page page)
+    {
+        Show();
+        multiTabCanvas.SelectIndex(multiTabCanvas.IndexOf(page), tween: true);
+        _wasOpenedOnPage = true;
+    }
+}

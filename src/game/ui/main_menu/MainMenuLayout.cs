@@ -1,0 +1,100 @@
+namespace Brenmoor.Game.UI;
+
+/// <summary>
+/// The menu's five pages. A page is 1080 wide and 1400 high, or 1550 without the banner;
+/// the selected tab's disc reaches 65 into its bottom edge.
+/// </summary>
+public static class MainMenuLayout
+{
+    public static Node Build(Catalogue assets)
+    {
+        var ranking = TabsLayout.Tab("Ranking", Icons.Trophy);
+        var daily = TabsLayout.Tab("Daily", Icons.Calendar);
+        var home = TabsLayout.Tab("Home", Icons.Home);
+        var pixel = TabsLayout.Tab("Pixel", Icons.Picture, new PixelKaveloTabPage());
+        var packs = TabsLayout.Tab("Packs", Icons.Hourglass);
+
+        home.page.Node.Holding(HomePage(assets));
+
+        packs.page.Node.Holding(PacksLayout.Page(packs.navigationButton, out var packsInPage));
+
+        var rankUp = Ui.Badge(Icons.CaretUp, Palette.Danger, 44).At(46, 34);
+        ranking.navigationButton.icon.Holding(rankUp);
+
+        var tabs = TabsLayout.Tabs([ranking, daily, home, pixel, packs], defaultPage: 2, out var tabCanvas, out var tabBar);
+        AddHands(tabs, tabBar, daily.navigationButton, pixel.navigationButton);
+        var bannerRoom = new BottomBannerHelper();
+        var screen = Ui.Shape(Sprite.Square, Palette.Background).Named("Screen").Stretched().With(new TouchArea(), tabCanvas).Holding(
+            SettingsGridLayout.Build(assets, out var settings),
+            tabs.With(bannerRoom, new CRGameEventListenerBool(assets.noAdsPurchasedCallBackSuccess, bannerRoom.NoAdsPurchasedCallback)));
+
+        // The menu comes after its pages, so that they are all created before it is.
+        return Canvas.Create("Main menu", CanvasOrder.MainMenu, isModal: true).Holding(
+            screen,
+            PacksLayout.Sheet(out var packsOverMenu),
+            new Node("Menu").With(new MainMenu
+            {
+                multiTabCanvas = tabCanvas,
+                dailyPage = daily.page,
+                pixelPage = pixel.page,
+                leaderboardRankUpNotification = rankUp,
+                gridTopLeftSetCanvasOrder = settings,
+                startButtonDifficultySelectionMenu = packsOverMenu,
+                difficultySelectionMenuInPage = packsInPage,
+            }));
+    }
+
+    private static IEnumerable<Node> HomePage(Catalogue assets) =>
+    [
+        // With the level builder on, the start button moves up and leaves its place to the custom levels.
+        Ui.Logo().At(0, assets.abTests.levelBuilder.Activated ? 410 : 290),
+        StartButton().At(0, -145),
+    ];
+
+    private static Node StartButton()
+    {
+        var start = new ButtonStartHomeTab
+        {
+            textHeader = Ui.Text("LEVEL", 42, Palette.OnAccent).At(0, 46).Sized(300, 56).Get<Label>(),
+            textLevel = Ui.Value("", 92, Palette.OnAccent).At(0, -28).Sized(300, 110).Get<Label>(),
+            textPlay = Ui.Text("PLAY", 80, Palette.OnAccent).Sized(340, 110),
+            energyCost = Ui.Value("", 40, Palette.OnAccent).At(0, -36).Sized(120, 50).Get<Label>(),
+            energyCostContainer = new Node("Energy cost").At(Anchor.Right, -85, 0),
+        };
+        start.energyCostContainer.Holding(Ui.Icon(Icons.Energy, 60, Palette.Reward).At(0, 26), start.energyCost.Node);
+        var button = Ui.RaisedButton(
+            "Play", Sprite.Rounded(48), Palette.Action, out _, start.textHeader.Node, start.textLevel.Node, start.textPlay, start.energyCostContainer);
+
+        // It plays its own sound, and only when the level does start.
+        button.Get<ButtonOnClickedSound>().Destroy();
+        return button.Sized(640, 200).With(start).OnClick(start.OnClicked);
+    }
+
+    private static void AddHands(Node tabs, Node tabBar, TabSelector daily, TabSelector pixel)
+    {
+        var dailyHand = daily.Node.Add(new HandDailyChallengeMainMenu
+        {
+            handContainer = HandOver(daily),
+            imageHideEverything = Blocker(),
+            canvasGroupOtherTabs = TabsBeside(daily),
+        });
+        var pixelHand = pixel.Node.Add(new HandPixelKaveloMainMenu
+        {
+            handContainer = HandOver(pixel),
+            imageHideEverything = Blocker(),
+            canvasGroupOtherTabs = TabsBeside(pixel),
+        });
+
+        // Bound to the tab itself, because tapping the tab that is already selected does not reach its page.
+        daily.button.Clicked.Add(dailyHand.OnClickedDailyChallengeButtonTab);
+        pixel.button.Clicked.Add(pixelHand.OnClickedPixelKaveloButtonTab);
+        tabs.Holding(dailyHand.imageHideEverything, pixelHand.imageHideEverything);
+        tabBar.MoveToLastSibling();
+
+        static Node HandOver(TabSelector tab) => tab.Node.Holding(TutorialLayout.PointingHand().At(0, 60).Turned(180).Inactive()).Children[^1];
+
+        static Node Blocker() => Ui.Dimmer().Inactive();
+
+        List<CanvasGroup> TabsBeside(TabSelector tab) => [.. tabBar.Children.Where(other => other != tab.Node).Select(other => other.Get<CanvasGroup>())];
+    }
+}

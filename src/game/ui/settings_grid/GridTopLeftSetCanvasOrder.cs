@@ -1,0 +1,110 @@
+namespace Brenmoor.Game.UI;
+
+/// <summary>The gear in the top left corner, and the column of settings buttons that it spreads out and gathers in.</summary>
+public sealed class GridTopLeftSetCanvasOrder : Component
+{
+    private const int OpenOrder = 30000;
+    private const float FadeDuration = 0.3f;
+
+    public Node? noAds;
+    public Node? restoreNoAds;
+    public required GridLayout grid;
+    public float openValue = 8.54f;
+    public float closeValue = -50.6f;
+    public required CanvasGroup[] canvaGroups;
+    public required Image imageEngrenage;
+    public required Canvas[] canvases;
+
+    public bool isOpen { get; private set; }
+
+    /// <summary>Closes every grid there is, the hidden ones too.</summary>
+    public static void ForceCloseAll() => Engine.Current.Scenes.FindAll<GridTopLeftSetCanvasOrder>(includeInactive: true).ForEach(grid => grid.ForceClose());
+
+    public void OnClicked()
+    {
+        Log.Info("GRID TOP LEFT ===> ON CLICKED");
+        isOpen = !isOpen;
+        StopMoving();
+        this.TweenValue(grid.Spacing.Y, isOpen ? openValue : closeValue, 0.2f, DOGridSpacing);
+        imageEngrenage.Node.TweenRotation(new Vector3(0, 0, isOpen ? 360 : -360), FadeDuration).Relative();
+        foreach (var group in canvaGroups)
+        {
+            group.TweenAlpha(isOpen ? 1 : 0, FadeDuration);
+            group.Interactable = group.BlocksTouches = isOpen;
+        }
+
+        if (isOpen)
+        {
+            SetButtonCanvasSortingOrders(OpenOrder);
+        }
+        else
+        {
+            // Lowered any sooner, the buttons would drop behind the menu instead of fading.
+            this.Delay(FadeDuration, () => SetButtonCanvasSortingOrders(0));
+        }
+    }
+
+    public void OnClickedPrivacy()
+    {
+        Node.SetActive(true);
+        OnClicked();
+    }
+
+    public void ForceClose()
+    {
+        isOpen = false;
+        StopMoving();
+        DOGridSpacing(closeValue);
+        foreach (var (index, canvas) in canvases.Index())
+        {
+            canvas.SortingOrder = Node.Children.Count - index;
+        }
+
+        foreach (var group in canvaGroups)
+        {
+            (group.Alpha, group.Interactable) = (0, false);
+        }
+    }
+
+    public void OnGameManagerStarted()
+    {
+        Node.SetActive(true);
+        ForceClose();
+    }
+
+    public void OnGameHasStarted(bool isStarted)
+    {
+        if (isStarted)
+        {
+            ForceClose();
+        }
+    }
+
+    public void UpdateNoAdsButtonVisibility()
+    {
+        if (Engine.Services.Store.IsPremium)
+        {
+            noAds?.SetActive(false);
+            restoreNoAds?.SetActive(false);
+        }
+    }
+
+    public void SetButtonCanvasSortingOrders(int toAdd) => Array.ForEach(canvases, canvas => canvas.SortingOrder = toAdd + Node.Children.Count);
+
+    public void DOGridSpacing(float f) => grid.Spacing = new Vector2(0, f);
+
+    protected override void WhenStarted()
+    {
+        UpdateNoAdsButtonVisibility();
+        ForceClose();
+        Engine.Services.Privacy.Opened.Add(this, () => Node.SetActive(false));
+        Engine.Services.Privacy.Closed.Add(this, () => Node.SetActive(true));
+    }
+
+    private void StopMoving()
+    {
+        this.KillTweens();
+        imageEngrenage.Node.Turned(0).KillTweens();
+        Array.ForEach(canvaGroups, group => group.KillTweens());
+    }
+}

@@ -1,0 +1,39 @@
+namespace Brenmoor.Game.UI;
+
+public static class SettingsGridLayout
+{
+    private const float ButtonSize = 108;
+
+    /// <summary>The gear in the top left corner of its parent, with its column of buttons.</summary>
+    public static Node Build(Catalogue assets, out GridTopLeftSetCanvasOrder settings)
+    {
+        Node[] buttons =
+        [
+            Sound(),
+        ];
+
+        var gear = Ui.RoundButton("Settings", Icons.Gear);
+        settings = new GridTopLeftSetCanvasOrder
+        {
+            grid = new GridLayout { Columns = 1, CellSize = new Vector2(ButtonSize), Alignment = Anchor.Top },
+            openValue = 22,
+            closeValue = -ButtonSize,
+            imageEngrenage = gear.FindAllInChildren<Image>()[^1],
+            canvases = Array.ConvertAll(buttons, button => button.Add(new Canvas())),
+            canvaGroups = Array.ConvertAll(buttons, button => button.Add(new CanvasGroup { Alpha = 0 })),
+        };
+
+        // The listeners are outside the grid, which they have to be able to switch back on.
+        return new Node("Settings corner").At(Anchor.TopLeft, 105, -110)
+            .Holding(new Node("Grid").Sized(ButtonSize).With(settings.grid, settings).Holding([gear.OnClick(settings.OnClicked), .. buttons]))
+            .With(
+                new CRGameEventListener_OnGameManagerStarted(assets.onGameManagerStarted, settings.OnGameManagerStarted),
+                new CRGameEventListener_OnGameStarted(assets.gameHasStartedEvent, settings.OnGameHasStarted));
+    }
+
+    private static Node Sound()
+    {
+        var sound = new ButtonFX { imageYES = Ui.Icon(Icons.SoundOn, 54), imageNO = Ui.Icon(Icons.SoundOff, 54, Palette.SoftInk).Inactive() };
+        return Ui.RaisedButton("Sound", Sprite.Round, Palette.Surface, out _, sound.imageYES, sound.imageNO).With(sound).OnClick(sound.OnClicked);
+    }
+}
