@@ -1,0 +1,18 @@
+namespace Brenmoor.Game.UI;
+
+/// <summary>A cover over the screen during start-up, which goes when the loading page begins to.</summary>
+public sealed class CanvasFixBlueBackgroundShopAtRun : Component
+{
+    /// <summary>The changes of scene that it has seen, up to two.</summary>
+    public int sceneCount { get; private set; }
+
+    public void OnUILoadingAnimStart()
+    {
+        Engine.Scenes.ActiveChanged.Remove(CountScene);
+        Node.Get<CanvasGroup>().TweenAlpha(0, 0.15f).Eased(Ease.Linear).InRealTime().OnComplete(Node.Destroy);
+    }
+
+    protected override void WhenStarted() => Engine.Scenes.ActiveChanged.Add(CountScene);
+
+    private void CountScene(Scene scene) => sceneCount = Math.Min(sceneCount + 1, 2);
+}
