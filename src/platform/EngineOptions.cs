@@ -21,4 +21,7 @@ public sealed record EngineOptions
 
     /// <summary>Where sound goes; without one the game plays in silence.</summary>
     public IAudioOutput? AudioOutput { get; init; }
+
+    /// <summary>Opens a web page; without it such requests are only logged.</summary>
+    public Action<Uri>? Browser { get; init; }
 }

@@ -50,6 +50,8 @@ public sealed class ParticleEmitter : Graphic
 
     public float PlaybackSpeed { get; set; } = 1;
 
+    public bool IsInRealTime { get; set; }
+
     /// <summary>Whether it, or an emitter under it, is still throwing or has particles in the air.</summary>
     public bool IsAlive => Node.FindAllInChildren<ParticleEmitter>().Exists(emitter => emitter._isEmitting || emitter._particles.Count > 0);
 
@@ -89,7 +91,7 @@ public sealed class ParticleEmitter : Graphic
 
     protected internal override void EachFrame()
     {
-        var step = Engine.Time.Delta * PlaybackSpeed;
+        var step = (IsInRealTime ? Engine.Time.RealDelta : Engine.Time.Delta) * PlaybackSpeed;
         Emit(step);
         if (_particles.Count == 0 || step == 0)
         {

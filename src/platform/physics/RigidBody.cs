@@ -1,9 +1,11 @@
 namespace Brenmoor.Platform.Physics;
 
-/// <summary>Lets forces and gravity move its node, and solid boxes stop it. Every body has a mass of 1.</summary>
+/// <summary>Lets forces and gravity move its node, and solid boxes stop it.</summary>
 public sealed class RigidBody : Component
 {
     private Vector3 _force;
+
+    public float Mass { get; init; } = 1;
 
     public bool UsesGravity { get; set; } = true;
 
@@ -29,7 +31,7 @@ public sealed class RigidBody : Component
     {
         if (!IsKinematic)
         {
-            Velocity += (_force + (UsesGravity ? gravity : Vector3.Zero)) * seconds;
+            Velocity += ((_force / Mass) + (UsesGravity ? gravity : Vector3.Zero)) * seconds;
             Node.Position += Velocity * seconds;
             Node.Rotate(AngularVelocity * seconds);
         }

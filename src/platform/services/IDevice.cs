@@ -6,6 +6,9 @@ public interface IDevice
     string Identifier { get; }
 
     bool IsOnline { get; }
+
+    /// <summary>Shows a page in the system's browser. Anything but an http or https address is refused.</summary>
+    void OpenWebPage(string address);
 }
 
 public enum HapticKind

@@ -6,10 +6,12 @@ internal sealed class StandInPublisher : IPublisher, IRemoteConfig, IDevice
     private const string IdentifierKey = "Platform_DeviceIdentifier";
 
     private readonly Configuration _configuration;
+    private readonly Action<Uri>? _browser;
 
     public StandInPublisher(Engine engine)
     {
         _configuration = engine.Options.Configuration;
+        _browser = engine.Options.Browser;
         if (!engine.Prefs.HasKey(IdentifierKey))
         {
             // Not from the seeded generator: it must be unguessable, and differ between installations with one seed.
@@ -28,6 +30,19 @@ internal sealed class StandInPublisher : IPublisher, IRemoteConfig, IDevice
     public string Identifier { get; }
 
     public bool IsOnline => _configuration.Services.Online;
+
+    public void OpenWebPage(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
+        {
+            Log.Info($"Opening {page}");
+            _browser?.Invoke(page);
+        }
+        else
+        {
+            Log.Warning($"\"{address}\" is not the address of a web page.");
+        }
+    }
 
     public void WhenInitialised(Action callback) => callback();
 
