@@ -101,7 +101,15 @@ public sealed class SkipButtonHandler : Component
             return;
         }
 
-        CurrentLevel.instance.currentLevel++;
+        if (DifficultySelectionMenu.PlayedPack is null)
+        {
+            CurrentLevel.instance.currentLevel++;
+        }
+        else
+        {
+            MainMenu.instance?.DifficultySelectionMenu.OnLevelSuccess();
+        }
+
         GameManager.instance?.ReloadLevel();
         StartOver();
     }

@@ -138,5 +138,27 @@ public sealed partial class GameManager
         PresentSuccess();
     }
 
-    private void PresentSuccess() => ReloadLevel();
+    private void PresentSuccess()
+    {
+        if (AwardStars(delay: 0.25f))
+        {
+            this.Delay(0.5f, ReloadLevel);
+        }
+        else
+        {
+            ReloadLevel();
+        }
+    }
+
+    /// <summary>Gives the level's stars now and shows them after the delay. False while the player is not far enough for stars.</summary>
+    private bool AwardStars(float delay)
+    {
+        var isDue = Remote.earnStars.Activated && CurrentLevel.Get() > Remote.earnStars.enableFromLevel;
+        if (isDue)
+        {
+            StarsPanel.instance?.Show(GetStarsAmount(), delay: delay);
+        }
+
+        return isDue;
+    }
 }

@@ -51,7 +51,7 @@ public static class LevelRewardsLayout
         var gift = new Node("Gift").Holding(GiftPart(310, 240).At(0, -60), lid);
         var reward = new HintReward
         {
-            container = new Node("Hint").At(0, 60),
+            container = new Node("Hint").At(0, -60),
             touchBlocker = Blocker(),
             panelClaim = panelClaim,
             hintBackgroundCG = Ui.Shape(Sprite.Square, Palette.Dim).Sized(Screen.Width, Screen.Height).Add(new CanvasGroup()),

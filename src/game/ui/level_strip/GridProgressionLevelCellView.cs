@@ -41,7 +41,7 @@ public sealed class GridProgressionLevelCellView : ListCellView
         Swell(isBigBoss ? bossIcon : Node, isBigBoss ? 1.25f : 1.35f);
         UpdateTheme();
 
-        coinsForBossLevelParent.SetActive(data.isBossLevel && ABTestHandlerSO.instance.useCombo.Activated);
+        Mark(coinsForBossLevelParent, data.isBossLevel && ABTestHandlerSO.instance.useCombo.Activated, isInCurrentGroup);
         if (isInCurrentGroup)
         {
             coinsForBossLevel.Text = $"<sprite name=\"CoinUI\">{CoinsForBossLevel.GetCoins()}";
@@ -61,7 +61,7 @@ public sealed class GridProgressionLevelCellView : ListCellView
     private static void Mark(Node icon, bool isShown, bool isInCurrentGroup)
     {
         icon.SetActive(isShown);
-        icon.FindAllInChildren<Graphic>().ForEach(graphic => graphic.IsMaskable = !isInCurrentGroup);
+        icon.FindAllInChildren<Graphic>(includeInactive: true).ForEach(graphic => graphic.IsMaskable = !isInCurrentGroup);
     }
 
     private void Swell(Node target, float currentScale)

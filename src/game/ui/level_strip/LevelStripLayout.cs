@@ -34,23 +34,21 @@ public static class LevelStripLayout
             notCompletedColor = Palette.Cell,
             ouline = Ui.Shape(Sprite.Ring(3), Palette.Line).Sized(48),
             levelNumText = Ui.Value("", 19).Sized(42, 0).Get<Label>(),
-            giftIcon = Ui.Badge(Icons.Gift, Palette.Video, 25).At(-19, 19),
-            keyIcon = Ui.Badge(Icons.Key, Palette.Reward, 25).At(-19, -19),
+            giftIcon = Ui.Badge(Icons.Gift, Palette.Video, 25),
+            keyIcon = Ui.Badge(Icons.Key, Palette.Reward, 25),
             bossIcon = Ui.Badge(Icons.Skull, Palette.Danger, 25).At(19, 19),
             currentLevelArrow = Ui.Icon(Icons.CaretDown, 90, Palette.Action),
-            coinsForBossLevel = Ui.Value("", 17, Palette.SoftInk).Get<Label>(),
-            coinsForBossLevelParent = new Node("Boss coins").At(6, -33),
+            coinsForBossLevel = Ui.Value("", 17, Palette.SoftInk).Aligned(Anchor.Left).Get<Label>(),
+            coinsForBossLevelParent = new Node("Boss coins").At(36, -12),
         };
         cell.levelNumText.MinFontSize = 16;
         cell.coinsForBossLevel.InlineSprites = Icons.Inline;
-        cell.coinsForBossLevel.IsMaskable = false;
         return new Node("Level").With(cell).Holding(
             cell.buttonImage.Node,
             cell.ouline,
             cell.levelNumText.Node,
             new Node("Arrow").At(0, 30).Scaled(0.14f).Holding(cell.currentLevelArrow),
-            cell.giftIcon,
-            cell.keyIcon,
+            new Node("Rewards").At(-19, 31.5f).With(new RowLayout { IsColumn = true, Alignment = Anchor.Top }).Holding(cell.keyIcon, cell.giftIcon),
             cell.bossIcon,
             cell.coinsForBossLevelParent.Holding(cell.coinsForBossLevel.Node.Inactive()));
     }

@@ -51,6 +51,7 @@ public sealed class MainMenu : Component
         multiTabCanvas.Node.SetActive(true);
         ButtonBackInGame.instance?.Hide();
         ButtonHint.instance?.Hide();
+        SkipButtonHandler.instance?.ResetLastLevel();
         if (DifficultySelectionMenu.ArePacksInMenu)
         {
             difficultySelectionMenuInPage.Show();
