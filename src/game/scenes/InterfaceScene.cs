@@ -25,6 +25,7 @@ public static class InterfaceScene
         OfflineLayout.Blocker(assets),
         ItemsLayout.Managers(assets),
         KeysAndStarsLayout.EarnedStars(),
+        OfflineEarningsLayout.Popup(assets),
         BoardLayout.Factory(),
         GameManagerLayout.Links(assets),
         BoardControlsLayout.Build(assets),

@@ -79,6 +79,13 @@ public sealed class ActionListIntInt : Signal<int, int>;
 public class CRGameEventListenerIntInt(CRGameEventIntInt gameEvent, Action<int, int> action)
     : CRGameEventListener<int, int>(gameEvent, new ActionListIntInt { action });
 
+public class CRGameEventTemporaryEventTypeBool : CRGameEvent<TemporaryEventType, bool>;
+
+public sealed class ActionListTemporaryEventTypeBool : Signal<TemporaryEventType, bool>;
+
+public class CRGameEventListenerTemporaryEventTypeBool(CRGameEventTemporaryEventTypeBool gameEvent, Action<TemporaryEventType, bool> action)
+    : CRGameEventListener<TemporaryEventType, bool>(gameEvent, new ActionListTemporaryEventTypeBool { action });
+
 public class CRGameEventIntBoolInt : CRGameEvent<int, bool, int>;
 
 public sealed class ActionListIntBoolInt : Signal<int, bool, int>;

@@ -1,6 +1,12 @@
+using System.Globalization;
+
 namespace Brenmoor.Game.Meta;
 
 /// <summary>Keeps the currencies and relays their events. The first one, the coins, is the main currency.</summary>
+/// <remarks>
+/// What coins buy, and what they were paid for, is kept in the preference store, and a currency's own file is written at other moments.
+/// So each balance is kept in that store too, and prevails at launch: whenever the process dies, both sides of a deal are on disk or neither.
+/// </remarks>
 public sealed class CurrencyManager : SingletonMB<CurrencyManager>
 {
     public required List<Currency> currencies;
@@ -36,6 +42,9 @@ public sealed class CurrencyManager : SingletonMB<CurrencyManager>
 
     protected override void WhenStarted() => itemManager.WhenInitialized(Initialize);
 
+    // Credits that wait for an animation to end are owed all the same.
+    protected override void WhenQuitting() => this.KillTweens(complete: true);
+
     protected override void OnDestroySpecific()
     {
         foreach (var currency in currencies)
@@ -47,6 +56,8 @@ public sealed class CurrencyManager : SingletonMB<CurrencyManager>
         }
     }
 
+    private static string BalanceKey(Currency currency) => currency.itemName + "_BALANCE";
+
     private void Initialize()
     {
         foreach (var currency in currencies)
@@ -56,8 +67,11 @@ public sealed class CurrencyManager : SingletonMB<CurrencyManager>
             currency.OnCurrencyRemovedFailed += RelayRefused;
             currency.OnCurrencyChanged += RelayChanged;
 
-            // The session counter also reads 1 after its file was lost, which must not cost the player a saved amount.
-            if (TimeManager.Instance?.SessionCount == 1 && !BinaryPrefs.HasKey(currency.itemName))
+            if (double.TryParse(Engine.Prefs.GetString(BalanceKey(currency)), CultureInfo.InvariantCulture, out var balance))
+            {
+                currency.SetValue(balance);
+            }
+            else if (TimeManager.Instance?.SessionCount == 1)
             {
                 currency.SetValue(currency.defaultAmount);
             }
@@ -72,5 +86,9 @@ public sealed class CurrencyManager : SingletonMB<CurrencyManager>
 
     private void RelayRefused(Currency currency) => OnCurrencyRemovedFailed?.Invoke(currency);
 
-    private void RelayChanged(Currency currency) => OnCurrencyChanged?.Invoke(currency);
+    private void RelayChanged(Currency currency)
+    {
+        Engine.Prefs.SetString(BalanceKey(currency), currency.currentAmount.ToString(CultureInfo.InvariantCulture));
+        OnCurrencyChanged?.Invoke(currency);
+    }
 }

@@ -9,6 +9,7 @@ public static class CameraLayout
         var rig = new MainCameraParent { mainCamera = camera, OnAnimCamUpgradeUICompleted = assets.onAnimCamUpgradeUICompleted };
         return new Node("Camera rig").Holding(new Node("Camera").With(camera, new ColorizeWithThemeCamera(Palette.Background))).With(
             rig,
+            new CRGameEventListenerString(assets.onUpgradeCompetence, rig.OnUpgradeCompetence),
             new CRGameEventListener_OnGameManagerStarted(assets.onGameManagerStarted, rig.OnGameManagerStarted),
             new CRGameEventListener_OnGameStarted(assets.gameHasStartedEvent, rig.OnGameHasStarted),
             new CRGameEventListener_OnLevelCompleted(assets.levelCompletedEvent, rig.OnLevelCompleted));

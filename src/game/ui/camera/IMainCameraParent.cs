@@ -38,7 +38,7 @@ public abstract class IMainCameraParent : CRMonoBehaviour
     public virtual void OnClickedNextButton() { }
 
     /// <summary>Zooms in and out again, taking no input meanwhile.</summary>
-    public virtual void OnUpgradeCompetence(string competenceUpgraded)
+    public virtual void OnUpgradeCompetence(string? competenceUpgraded)
     {
         AllowInput(false);
         Node.TweenSequence()

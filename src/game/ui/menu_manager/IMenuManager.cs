@@ -7,6 +7,7 @@ namespace Brenmoor.Game.UI;
 public partial class IMenuManager : Component
 {
     private const string DiamondKey = "DIAMOND_COUNT";
+    private const float CoinFlightSeconds = 0.6f;
 
     private static readonly PerRun<IMenuManager?> s_instance = new();
 
@@ -40,8 +41,18 @@ public partial class IMenuManager : Component
 
     public static void ForceCoinsEarned(int _valueToForce) => instance?.coinsEarned = _valueToForce;
 
-    public static void SpawnUICoins(
-        Node startT, Node targetT, Node parent, Action? callback, bool ForceStartPos, bool addToCurrency, int fakeAmount) => callback?.Invoke();
+    /// <summary>Flies <paramref name="fakeAmount"/> coins to a counter, and calls back when they have all landed.</summary>
+    /// <param name="addToCurrency">Pays out <see cref="coinsEarned"/> before the flight begins, so nothing is lost when that is cut short.</param>
+    public static void SpawnUICoins(Node startT, Node targetT, Node parent, Action? callback, bool ForceStartPos, bool addToCurrency, int fakeAmount)
+    {
+        if (addToCurrency && instance is { } menu)
+        {
+            CurrencyManager.Instance?.AddToMainCurrency(menu.coinsEarned);
+            menu.coinsEarned = 0;
+        }
+
+        RewardUtils.SpawnUICoins(startT, targetT, parent, fakeAmount, CoinFlightSeconds, null, callback);
+    }
 
     public bool IsPlaying() => false;
 
