@@ -20,6 +20,7 @@ public static class Icons
     public static readonly Sprite Hourglass = Phosphor("hourglass-medium-fill");
     public static readonly Sprite Key = Phosphor("key-fill");
     public static readonly Sprite Lock = Phosphor("lock-simple-fill");
+    public static readonly Sprite Moon = Phosphor("moon-fill");
     public static readonly Sprite MultiLink = Phosphor("intersect-square-fill");
     public static readonly Sprite NoAds = Phosphor("prohibit-bold");
     public static readonly Sprite Offline = Phosphor("wifi-slash-bold");
