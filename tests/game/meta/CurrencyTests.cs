@@ -62,7 +62,7 @@ public class CurrencyTests
     [Fact]
     public void A_reward_gives_its_skin_and_then_its_fallback_and_the_skin_is_kept()
     {
-        using var game = new GameDriver().Booted();
+        using var game = new GameDriver().Playing();
         var (assets, skin) = (game.Assets, game.Assets.skins[1]);
         var gift = new Reward("Gift") { contents = [new(skin, 1), new(assets.coins, 3)], fallbackRewardForced = assets.coinPouch };
         var counter = new CurrencyCounter { amount = new Label("", 40) };

@@ -116,7 +116,7 @@ public class ShopKitTests
     [InlineData(null, null)]
     public void A_stored_event_counts_down_for_five_minutes(int? secondsAgo, string? countdown)
     {
-        using var game = new GameDriver().Booted();
+        using var game = new GameDriver().Playing();
         var began = new TemporaryEventsState(TemporaryEventType.SPEED_BONUS, game.Clock.GetUtcNow().AddSeconds(-secondsAgo ?? 0));
         BinaryPrefs.SetString(TemporaryEventsManager.TemporaryEventsSave, secondsAgo is null ? "{damaged" : JsonSerializer.Serialize(began.ToSave()));
         var (manager, refresh) = (new TemporaryEventsManager(), new CRGameEventTemporaryEventTypeBool());

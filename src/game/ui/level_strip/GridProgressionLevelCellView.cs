@@ -44,7 +44,7 @@ public sealed class GridProgressionLevelCellView : ListCellView
         Mark(coinsForBossLevelParent, data.isBossLevel && ABTestHandlerSO.instance.useCombo.Activated, isInCurrentGroup);
         if (isInCurrentGroup)
         {
-            coinsForBossLevel.Text = $"<sprite name=\"CoinUI\">{CoinsForBossLevel.GetCoins()}";
+            coinsForBossLevel.Text = CoinText.Of(CoinsForBossLevel.GetCoins());
             coinsForBossLevel.Node.SetActive(data.isBossLevel);
         }
     }

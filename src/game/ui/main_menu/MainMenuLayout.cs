@@ -49,6 +49,7 @@ public static class MainMenuLayout
         // With the level builder on, the start button moves up and leaves its place to the custom levels.
         Ui.Logo().At(0, assets.abTests.levelBuilder.Activated ? 410 : 290),
         StartButton().At(0, -145),
+        UpgradesLayout.Panel(assets).At(0, -450),
     ];
 
     private static Node StartButton()
