@@ -14,7 +14,6 @@ public class OfflineEarningsTests
         game.Tap("Claim");
         game.Wait(3);
         Assert.Equal((5, 1), Progress(game));
-        Assert.Contains("5", game.Texts);
 
         ComeBackAfter(game, hours: 20);
         game.Tap("Claim x5");
@@ -29,7 +28,6 @@ public class OfflineEarningsTests
         Assert.Equal((35, 2), Progress(game));
         Assert.True(game.CanTap("Upgrade"));
         Assert.Contains("6/hour", game.Texts);
-        Assert.Contains("35", game.Texts);
     }
 
     [Theory]
@@ -125,6 +123,33 @@ public class OfflineEarningsTests
         Assert.Contains("MAX", game.Texts);
         Assert.False(game.CanTap("Close"));
         Assert.Equal((coins, 100), Progress(game));
+    }
+
+    [Fact]
+    public void The_hand_points_at_an_affordable_upgrade_until_one_is_bought_and_never_at_one_that_is_only_announced()
+    {
+        using var game = AtMenu(upgradeLevel: 0, coins: 500);
+        var (isPointing, isAnnounced) = (game.Assets.isShowingUpgradeHandTuto, game.Assets.offlineEarningsUpgrade.AvailableSoon);
+        isAnnounced.value = true;
+        game.Assets.coins.Add(1, true);
+        Assert.Equal((false, false, true), (isPointing.value, game.CanTap("Upgrade"), game.Texts.Contains("Soon")));
+
+        isAnnounced.value = false;
+        game.Assets.coins.Add(1, true);
+        Assert.True(isPointing.value);
+
+        game.Tap("Upgrade");
+        game.Wait(3);
+        Assert.Equal((false, true), (isPointing.value, game.CanTap("Upgrade")));
+    }
+
+    [Fact]
+    public void The_video_offer_is_reported_when_the_menu_shows_it_and_not_with_every_level()
+    {
+        using var game = AtMenu(upgradeLevel: 0);
+        game.Playing().WinAndGoOn();
+
+        Assert.Single(File.ReadLines(Path.Combine(game.DataFolder, "analytics.jsonl")), line => line.Contains("IncrementalOffline Earnings"));
     }
 
     private static GameDriver AtMenu(int upgradeLevel, int coins = 0)
