@@ -125,7 +125,7 @@ public sealed class Engine : IDisposable
         LifeCycle.DestroyDoomed();
         LifeCycle.StartNewcomers();
 
-        Audio.Feed();
+        Audio.Advance(Time.RealDelta);
         Prefs.WriteIfDue(Time.RealDelta);
     }
 

@@ -5,7 +5,7 @@ public sealed class AudioSource : Component
 {
     private AudioClip? _clip;
     private double _nextSample;
-    private float _secondsPlayed;
+    private float? _secondsPlayed;
 
     /// <summary>The WAV file, relative to the content folder.</summary>
     public required string Clip { get; init; }
@@ -27,7 +27,7 @@ public sealed class AudioSource : Component
         Stop();
         if (IsRunning && (_clip = Engine.Audio.Load(Clip)) is not null)
         {
-            (_nextSample, _secondsPlayed) = (0, 0);
+            (_nextSample, _secondsPlayed) = (0, null);
             Engine.Audio.Start(this);
         }
     }
@@ -42,13 +42,22 @@ public sealed class AudioSource : Component
     {
         var samples = _clip!.Samples;
         var gain = IsMuted ? 0 : Volume / short.MaxValue;
-        var last = samples.Length - 1;
-        for (var i = 0; i < output.Length && _nextSample < last; i++)
+        for (var i = 0; i < output.Length && _nextSample < samples.Length; i++)
         {
             var index = (int)_nextSample;
-            output[i] += float.Lerp(samples[index], samples[index + 1], (float)(_nextSample - index)) * gain;
+            output[i] += float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(_nextSample - index)) * gain;
             _nextSample += Math.Max(Pitch, 0);
-            _nextSample -= Loops && _nextSample >= last ? last : 0;
+            _nextSample -= Loops && _nextSample >= samples.Length ? samples.Length : 0;
+        }
+    }
+
+    /// <summary>Counts a frame off. The one it began in does not count: that time, however long, went by before the sound.</summary>
+    internal void Elapse(float seconds)
+    {
+        _secondsPlayed = (_secondsPlayed + (seconds * Pitch)) ?? 0;
+        if (!Loops && _secondsPlayed >= _clip!.Length)
+        {
+            Stop();
         }
     }
 
@@ -61,12 +70,4 @@ public sealed class AudioSource : Component
     }
 
     protected internal override void WhenDisabled() => Stop();
-
-    protected internal override void EachFrame()
-    {
-        if (_clip is not null && !Loops && (_secondsPlayed += Engine.Time.RealDelta * Pitch) >= _clip.Length)
-        {
-            Stop();
-        }
-    }
 }

@@ -40,7 +40,16 @@ public sealed class Mixer(ContentFolder content, IAudioOutput? output)
 
     internal void Stop(AudioSource source) => _playing.Remove(source);
 
-    internal void Feed()
+    internal void Advance(float seconds)
+    {
+        Feed();
+        for (var i = _playing.Count - 1; i >= 0; i--)
+        {
+            _playing[i].Elapse(seconds);
+        }
+    }
+
+    private void Feed()
     {
         if (output is null || _playing.Count == 0)
         {

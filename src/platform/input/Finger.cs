@@ -15,7 +15,7 @@ internal sealed class Finger(TouchInput input, Gesture gesture, Node? area, bool
 
     public int Number => _gesture.Finger;
 
-    private IDragHandler? DragHandler => _draggable.IfAlive() as IDragHandler;
+    private IDragHandler? DragHandler => _draggable is { IsRunning: true } and IDragHandler handler ? handler : null;
 
     public void Land()
     {
@@ -47,7 +47,7 @@ internal sealed class Finger(TouchInput input, Gesture gesture, Node? area, bool
             CatchUp();
         }
 
-        var isClick = _pressed is not null && PressableAt(input.HitTest(_gesture.Position)?.Node) == _pressed;
+        var isClick = _pressed is not null && PressableAt(input.UsableAreaAt(_gesture.Position)) == _pressed;
         TellPressed(static (handler, gesture) => handler.OnPointerUp(gesture));
         if (isClick)
         {

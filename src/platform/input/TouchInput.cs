@@ -73,6 +73,8 @@ public sealed class TouchInput(Engine engine)
     /// <summary>The touch area that a finger at this point would land on.</summary>
     public TouchArea? HitTest(Vector2 point) => TopItemAt(point)?.Element as TouchArea;
 
+    internal Node? UsableAreaAt(Vector2 point) => UsableArea(TopItemAt(point));
+
     internal void Dispatch()
     {
         // A frame takes at most one step of a touch, so the game can react to one click before it hears the next.
@@ -107,8 +109,8 @@ public sealed class TouchInput(Engine engine)
                 _fingers.Remove(finger);
                 finger.Lift();
                 break;
-            case ReportKind.Wheel when ControlsEnabled:
-                HitTest(PointerPosition)?.Node.FindInParents<ScrollView>()?.TurnWheel(report.Position.Y);
+            case ReportKind.Wheel:
+                UsableAreaAt(PointerPosition)?.FindInParents<ScrollView>()?.TurnWheel(report.Position.Y);
                 break;
             case ReportKind.Text:
                 FocusedField?.Insert(report.Text);
@@ -123,7 +125,7 @@ public sealed class TouchInput(Engine engine)
     {
         var hit = TopItemAt(position);
         var isModal = hit is { State.IsModal: true };
-        var area = ControlsEnabled || isModal ? hit?.Element.Node : null;
+        var area = UsableArea(hit);
         Selected = area?.FindInParents<Control>()?.Node;
         if (FocusedField?.Node != Selected)
         {
@@ -135,6 +137,8 @@ public sealed class TouchInput(Engine engine)
         _fingers.Add(finger);
         finger.Land();
     }
+
+    private Node? UsableArea(DisplayItem? hit) => ControlsEnabled || hit is { State.IsModal: true } ? hit?.Element.Node : null;
 
     private Finger? FingerNumbered(int number)
     {

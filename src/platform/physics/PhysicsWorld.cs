@@ -44,7 +44,7 @@ public sealed class PhysicsWorld
 
     private static void Announce(BoxCollider collider, BoxCollider other)
     {
-        foreach (var listener in collider.Node.Components.OfType<IContactListener>().ToArray())
+        foreach (var listener in collider.Node.Components.Where(component => component.IsRunning).OfType<IContactListener>().ToArray())
         {
             Log.Guard(collider.IsTrigger || other.IsTrigger ? listener.OnTriggerBegan : listener.OnCollisionBegan, other);
         }

@@ -15,6 +15,11 @@ public sealed class Sequence(object? target) : Tween(target, 0, Ease.Linear)
 
     public Sequence Insert(float start, Tween tween)
     {
+        if (float.IsInfinity(tween.TotalDuration))
+        {
+            throw new ArgumentException("A tween that loops for ever has no place on a timeline; loop the sequence instead.", nameof(tween));
+        }
+
         tween.IsNested = true;
         _lastStart = start;
         _entries.Insert(_entries.FindLastIndex(entry => entry.Start <= start) + 1, (start, tween));
@@ -50,11 +55,19 @@ public sealed class Sequence(object? target) : Tween(target, 0, Ease.Linear)
         }
     }
 
+    private protected override void PoseBack(float progress, int loop)
+    {
+        _loop = loop;
+        RewindEntriesTo(Easing(progress) * Duration);
+    }
+
     private void PlayEntriesTo(float time)
     {
         for (var i = 0; i < _entries.Count && IsActive; i++)
         {
-            _entries[i].Tween.PlayTo(time - _entries[i].Start);
+            // Far along a timeline, rounding could leave the last tween just short of its end.
+            var (start, tween) = _entries[i];
+            tween.PlayTo(time >= Duration ? tween.TotalDuration : time - start);
         }
     }
 

@@ -136,7 +136,7 @@ public abstract class Tween
         if (_hasBegun && time < TotalDuration)
         {
             IsComplete = false;
-            Protect(static (self, time) => self.PoseAt(time), time);
+            Protect(static (self, time) => self.PoseAt(time, isRewinding: true), time);
         }
     }
 
@@ -146,13 +146,24 @@ public abstract class Tween
     /// <summary>Shows the state at <paramref name="progress"/> (0 to 1, not yet eased) of loop number <paramref name="loop"/>.</summary>
     private protected abstract void Pose(float progress, int loop);
 
-    private void PoseAt(double time)
+    /// <summary>Like <see cref="Pose"/>, for a state that lies before the one shown.</summary>
+    private protected virtual void PoseBack(float progress, int loop) => Pose(progress, loop);
+
+    private void PoseAt(double time, bool isRewinding = false)
     {
         var isOver = time + Clock.Tolerance >= TotalDuration;
         var cycles = isOver || Duration == 0 ? Math.Max(_loops, 1) : Math.Max(time - _delay, 0) / Duration;
         var loop = isOver ? Math.Max(_loops - 1, 0) : (int)cycles;
         var progress = (float)(cycles - loop);
-        Pose(LoopKind == LoopKind.Yoyo && loop % 2 == 1 ? 1 - progress : progress, loop);
+        progress = LoopKind == LoopKind.Yoyo && loop % 2 == 1 ? 1 - progress : progress;
+        if (isRewinding)
+        {
+            PoseBack(progress, loop);
+        }
+        else
+        {
+            Pose(progress, loop);
+        }
     }
 
     // A tween that throws is stopped, or it would fill the log frame after frame.

@@ -13,6 +13,7 @@ public class ScrollView : TouchArea, IDragHandler
     private Vector2 _contentAtGrab;
     private Vector2 _fingerAtGrab;
     private Vector2 _lastPosition;
+    private Vector2 _lastSize;
 
     public required Node Content { get; init; }
 
@@ -60,7 +61,7 @@ public class ScrollView : TouchArea, IDragHandler
 
     internal void TurnWheel(float notches)
     {
-        if (Vertical)
+        if (Vertical && IsRunning)
         {
             Velocity = Vector2.Zero;
             MoveContentTo(Content.AnchoredPosition - new Vector2(0, notches * WheelStep));
@@ -69,8 +70,15 @@ public class ScrollView : TouchArea, IDragHandler
 
     protected internal override void WhenDisabled() => (IsDragging, Velocity) = (false, Vector2.Zero);
 
-    protected internal override void AfterFrame()
+    // Not after the frame, when a recycling list may already have chosen its views for the old position.
+    protected internal override void EachFrame()
     {
+        if (Vector2.LessThanAny(Content.Size * Axes, _lastSize * Axes))
+        {
+            MoveContentTo(Content.AnchoredPosition);
+        }
+
+        _lastSize = Content.Size;
         var step = Engine.Time.RealDelta;
         if (IsDragging && step > 0)
         {

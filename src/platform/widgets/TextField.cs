@@ -85,7 +85,11 @@ public sealed class TextField : Control
         ShowText();
     }
 
-    protected internal override void WhenDisabled() => Blur();
+    protected internal override void WhenDisabled()
+    {
+        base.WhenDisabled();
+        Blur();
+    }
 
     protected internal override void AfterFrame()
     {

@@ -1,0 +1,103 @@
+namespace Brenmoor.Platform.Tests.Graphics;
+
+public sealed class DrawingTests : IDisposable
+{
+    private readonly Stage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void The_world_is_drawn_by_layer_and_order_between_the_canvases_below_and_above_zero()
+    {
+        Image Shade(int number) => new(color: Color.Hex((uint)number));
+        Node InWorld(int number, int layer, int order)
+        {
+            var image = Shade(number);
+            (image.SortingLayer, image.SortingOrder) = (layer, order);
+            return new Node("Sprite").Sized(1).With(image);
+        }
+
+        _stage.Add(new Camera());
+        Node[] frontToBack =
+        [
+            Canvas.Create("Top", 5).With(Shade(0)), Canvas.Create("Interface", 0).With(Shade(1)),
+            InWorld(2, layer: 1, order: -9), InWorld(3, layer: 0, order: 7), InWorld(4, layer: 0, order: 6),
+            Canvas.Create("Background", -1).With(Shade(5)),
+        ];
+        Array.ForEach(frontToBack, node => _stage.Add(node));
+
+        for (var number = 0u; number < frontToBack.Length; number++)
+        {
+            Assert.Equal(Color.Hex(number), _stage.ColorAt(0, 0));
+            frontToBack[number].SetActive(false);
+        }
+    }
+
+    [Theory]
+    [InlineData(Fill.FromLeft, -100, -100, -50, 100)]
+    [InlineData(Fill.FromRight, 50, -100, 100, 100)]
+    [InlineData(Fill.FromBottom, -100, -100, 100, -50)]
+    [InlineData(Fill.Radial, 0, 0, 100, 100)]
+    public void A_quarter_filled_image_covers_the_right_quarter(Fill fill, float left, float bottom, float right, float top)
+    {
+        _stage.Show(new Node("Bar").Sized(200).With(new Image { Fill = fill, FillAmount = 0.25f }));
+
+        Assert.Equal(Rect.Between(new(left, bottom), new(right, top)).Inset(1), _stage.InkBounds());
+    }
+
+    [Fact]
+    public void Masks_cut_and_groups_fade_only_what_is_under_them()
+    {
+        Node Square(float side) => new Node("Square").Sized(side).With(new Image());
+        _stage.Show(
+            new Node("Mask").Sized(200).With(new Mask { CornerRadius = 100 }, new CanvasGroup { Alpha = 0.5f })
+                .Holding(Square(900).With(new CanvasGroup { Alpha = 0.5f })),
+            Square(50).At(300, 0));
+
+        Assert.Equal(0.25, _stage.ColorAt(0, 0).R, 0.01);
+        Assert.Equal((Color.Black, Color.Black, Color.White), (_stage.ColorAt(90, 90), _stage.ColorAt(0, 150), _stage.ColorAt(300, 0)));
+    }
+
+    [Fact]
+    public void Only_a_change_that_can_be_seen_asks_for_a_new_picture()
+    {
+        var (shown, hidden) = (new Label("a"), new Label("a"));
+        _stage.Show(new Node("Row").With(new RowLayout()).Holding(
+            new Node("Shown").With(shown, new Button { Face = new Node("Face") }), new Node("Hidden").With(hidden, new CanvasGroup { Alpha = 0 })));
+        bool Redraws(Action change)
+        {
+            _stage.Engine.Renderer.NeedsRedraw = false;
+            change();
+            _stage.Step(3);
+            return _stage.Engine.Renderer.NeedsRedraw;
+        }
+
+        Assert.False(Redraws(() => (shown.Text, hidden.Text) = ("a", "b")));
+        Assert.True(Redraws(() => shown.Text = "b"));
+        Assert.True(Redraws(() => shown.Node.Turned(5)));
+        Assert.True(Redraws(() => hidden.Node.Get<CanvasGroup>().Alpha = 1));
+        Assert.True(Redraws(() => shown.Node.Destroy()));
+    }
+
+    [Fact]
+    public void A_missing_picture_is_logged_once_and_the_rest_is_drawn()
+    {
+        _stage.Show(new Node("Lost").Sized(100).With(new Image(Sprite.Icon("nowhere.svg"))), new Node("Square").Sized(50).With(new Image()));
+
+        Assert.Equal((Color.White, Color.Black), (_stage.ColorAt(0, 0), _stage.ColorAt(40, 40)));
+        Assert.Contains("nowhere.svg", Assert.Single(_stage.Log.TakeErrors()));
+    }
+
+    [Fact]
+    public void Particles_fly_out_and_are_gone_after_their_lifetime()
+    {
+        var emitter = new ParticleEmitter { Burst = 30, Speed = (400, 400), Size = (20, 20), Angle = (0, 90) };
+        _stage.Show(new Node("Emitter").With(emitter));
+        _stage.Wait(0.5);
+        Assert.All(_stage.Ink(), point => Assert.InRange(point.Length(), 185, 230));
+        Assert.InRange(_stage.InkBounds().Width, 180, 240);
+
+        _stage.Wait(0.6);
+        Assert.False(emitter.IsAlive);
+    }
+}

@@ -1,0 +1,134 @@
+namespace Brenmoor.Platform.Tests.Storage;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly FailingDisk _disk = new();
+    private readonly Stage _stage;
+
+    public PreferencesTests() => _stage = new Stage(new SimulationOptions { Disk = _disk });
+
+    private Preferences Prefs => _stage.Engine.Prefs;
+
+    private string MainFile => Path.Combine(_stage.DataFolder, "preferences.json");
+
+    private (int, string) State => (Prefs.GetInt("level"), Prefs.GetString("name"));
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void Every_kind_of_value_comes_back_as_it_was_and_only_as_its_own_kind()
+    {
+        const string text = "\"\\\n\0é한😀";
+        float[] floats = [0.1f, float.Epsilon, float.MaxValue, float.NegativeInfinity, float.NaN];
+        var identifier = _stage.Engine.Services.Device.Identifier;
+        Prefs.SetInt(text, int.MinValue);
+        Prefs.SetInt("changes kind", 7);
+        Prefs.SetString("changes kind", text);
+        Prefs.SetString("half a pair", "😀"[..1]);
+        Prefs.SetInt("deleted", 1);
+        Prefs.DeleteKey("deleted");
+        Array.ForEach(floats, number => Prefs.SetFloat($"{number}", number));
+
+        _stage.Relaunch();
+
+        Assert.Equal((int.MinValue, text, -1), (Prefs.GetInt(text), Prefs.GetString("changes kind"), Prefs.GetInt("changes kind", -1)));
+        Assert.Equal(floats, floats.Select(number => Prefs.GetFloat($"{number}")));
+        Assert.Equal((false, identifier), (Prefs.HasKey("deleted"), _stage.Engine.Services.Device.Identifier));
+    }
+
+    [Fact]
+    public void A_frames_saves_are_one_write_and_an_unsaved_change_is_written_within_a_second()
+    {
+        Prefs.Save();
+        Store(1);
+        Store(1);
+        Assert.Equal(1, _disk.Writes);
+
+        for (var frame = 0; frame < 65; frame++)
+        {
+            Prefs.SetInt("level", 2 + frame);
+            _stage.Step();
+        }
+
+        Assert.Equal(2, _disk.Writes);
+    }
+
+    [Theory]
+    [InlineData(DiskFailure.BeforeWriting, 1)]
+    [InlineData(DiskFailure.HalfWritten, 1)]
+    [InlineData(DiskFailure.BeforeRenaming, 1)]
+    [InlineData(DiskFailure.BetweenRenames, 1)]
+    [InlineData(DiskFailure.AfterRenaming, 2)]
+    public void A_write_that_fails_leaves_the_whole_old_or_the_whole_new_state(DiskFailure failure, int level)
+    {
+        Store(1);
+        _disk.Failure = failure;
+        Store(2);
+        Assert.Single(_stage.Log.TakeErrors());
+
+        _stage.KillAndRelaunch(() => _disk.Failure = null);
+        Assert.Equal((level, $"name {level}"), State);
+
+        Store(3);
+        _stage.KillAndRelaunch();
+        Assert.Equal((3, "name 3"), State);
+    }
+
+    [Fact]
+    public void A_failed_write_is_tried_again_at_the_next_save()
+    {
+        _disk.Failure = DiskFailure.HalfWritten;
+        Store(1);
+        _stage.Wait(3);
+        Assert.Single(_stage.Log.TakeErrors());
+
+        _disk.Failure = null;
+        _stage.Relaunch();
+        Assert.Equal((1, "name 1"), State);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("{}")]
+    [InlineData("""{ "ints": { "level": 99999999999 }, "floats": {}, "strings": {} }""")]
+    [InlineData("""{ "ints": { "level": 9 }, "floats": { "speed": "fast" }, "strings": {} }""")]
+    [InlineData("""{ "ints": { "level": 9 }, "floats": {}, "strings": { "name": "\ud800" } }""")]
+    public void A_truncated_or_garbage_file_is_set_aside_and_the_previous_copy_is_used(string? garbage)
+    {
+        Store(1);
+        Store(2);
+        garbage ??= File.ReadAllText(MainFile)[..^9];
+
+        // The second time shows that recovering has not used up the good copy, nor overwritten the first damaged one.
+        foreach (var aside in new[] { ".corrupt", ".2.corrupt" })
+        {
+            _stage.Relaunch(() => File.WriteAllText(MainFile, garbage));
+            Assert.Equal((1, "name 1"), State);
+            Assert.Single(_stage.Log.TakeErrors());
+            Assert.Equal(garbage, File.ReadAllText(MainFile + aside));
+        }
+    }
+
+    [Fact]
+    public void With_both_copies_damaged_the_game_starts_afresh()
+    {
+        Store(1);
+        _stage.Relaunch(() => Array.ForEach([MainFile, MainFile + ".previous"], path => File.WriteAllBytes(path, [0xFF, 0xFE, 0x80])));
+
+        Assert.Equal((0, ""), State);
+        Assert.Equal(2, _stage.Log.TakeErrors().Count);
+    }
+
+    private void Store(int level)
+    {
+        Prefs.SetInt("level", level);
+        Prefs.Save();
+        Prefs.SetString("name", $"name {level}");
+        Prefs.Save();
+        _stage.Step();
+    }
+}
