@@ -12,7 +12,7 @@ public static class NoAdsBarLayout
             Ui.Text("Remove ads", 32, Palette.SoftInk).Stretched(70, 24, 22, 0),
             Ui.Shape(Sprite.Round, Palette.Cell).Named("Pending").At(Anchor.Left, 44, -12).Sized(44).As(out var pending)
                 .Holding(Ui.Icon(Icons.Spinner, 36, Palette.SoftInk)));
-        var bar = new Node("Bar").PivotedAt(Anchor.Bottom).At(Anchor.Bottom, 0, 0).Sized(350, 88).Holding(button.Stretched());
+        var bar = new Node("Bar").PivotedAt(Anchor.Bottom).At(Anchor.Bottom, 0, 0).Sized(350, 88).With(new Mask()).Holding(button.Stretched());
         bar.With(new BannerNoAdsController { _purchaseButton = button.Get<Button>(), _loadingRect = pending, _parentRect = bar });
         return Canvas.Create("No-ads bar", CanvasOrder.Hud, isModal: true).Holding(bar);
     }
