@@ -7,7 +7,7 @@ public static class ClaimLayout
     {
         var claim = Ui.RaisedButton(
             "Claim", Sprite.Rounded(44), Palette.Video, out _,
-            Ui.Icon(Icons.Video, 72, Palette.OnAccent).At(Anchor.Left, 90, 0).As(out var videoIcon),
+            Ui.VideoIcon(72).At(Anchor.Left, 90, 0).As(out var videoIcon),
             Ui.Value("", 60, Palette.OnAccent).Stretched(135, 0, 135, 0).Giving(out Label claimText)).Sized(680, 150);
         var noThanks = Ui.FlatButton("No thanks", Ui.Text("No thanks", 44, Palette.OnAccent).Stretched()).At(0, -160).Sized(420, 96);
         var buttons = new Node("Buttons").Holding(claim, noThanks);

@@ -23,10 +23,9 @@ public static class MainMenuLayout
 
         var tabs = TabsLayout.Tabs([ranking, daily, home, pixel, packs], defaultPage: 2, out var tabCanvas, out var tabBar);
         AddHands(tabs, tabBar, daily.navigationButton, pixel.navigationButton);
-        var bannerRoom = new BottomBannerHelper();
         var screen = Ui.Shape(Sprite.Square, Palette.Background).Named("Screen").Stretched().With(new TouchArea(), tabCanvas).Holding(
             SettingsGridLayout.Build(assets, out var settings),
-            tabs.With(bannerRoom, new CRGameEventListenerBool(assets.noAdsPurchasedCallBackSuccess, bannerRoom.NoAdsPurchasedCallback)));
+            tabs.AboveBanner());
 
         // The menu comes after its pages, so that they are all created before it is.
         return Canvas.Create("Main menu", CanvasOrder.MainMenu, isModal: true).Holding(
@@ -50,6 +49,7 @@ public static class MainMenuLayout
         Ui.Logo().At(0, assets.abTests.levelBuilder.Activated ? 410 : 290),
         StartButton().At(0, -145),
         UpgradesLayout.Panel(assets).At(0, -450),
+        NoAdsLayout.MainMenuButton(assets).At(Anchor.TopRight, -120, -90),
     ];
 
     private static Node StartButton()

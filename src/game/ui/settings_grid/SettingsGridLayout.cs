@@ -7,14 +7,20 @@ public static class SettingsGridLayout
     /// <summary>The gear in the top left corner of its parent, with its column of buttons.</summary>
     public static Node Build(Catalogue assets, out GridTopLeftSetCanvasOrder settings)
     {
+        var corner = new Node("Settings corner").At(Anchor.TopLeft, 105, -110);
         Node[] buttons =
         [
             Sound(),
+            PrivacyLayout.ColumnButton(assets, corner),
+            NoAdsLayout.ColumnButton(assets, corner).As(out var noAds),
+            NoAdsLayout.RestoreButton(assets).As(out var restore),
         ];
 
         var gear = Ui.RoundButton("Settings", Icons.Gear);
         settings = new GridTopLeftSetCanvasOrder
         {
+            noAds = noAds,
+            restoreNoAds = restore,
             grid = new GridLayout { Columns = 1, CellSize = new Vector2(ButtonSize), Alignment = Anchor.Top },
             openValue = 22,
             closeValue = -ButtonSize,
@@ -24,7 +30,7 @@ public static class SettingsGridLayout
         };
 
         // The listeners are outside the grid, which they have to be able to switch back on.
-        return new Node("Settings corner").At(Anchor.TopLeft, 105, -110)
+        return corner
             .Holding(new Node("Grid").Sized(ButtonSize).With(settings.grid, settings).Holding([gear.OnClick(settings.OnClicked), .. buttons]))
             .With(
                 new CRGameEventListener_OnGameManagerStarted(assets.onGameManagerStarted, settings.OnGameManagerStarted),

@@ -1,0 +1,40 @@
+namespace Brenmoor.Game.Tests.Monetization;
+
+public class SkipOfferTests
+{
+    [Fact]
+    public void Time_on_a_level_brings_the_offer_and_only_a_watched_video_skips()
+    {
+        using var game = new GameDriver().StartingAtLevel(7).InMenu();
+        game.Wait(60);
+        game.Playing().Wait(Math.Max(20, 3 * game.PlayedLevel.levelDatas.timeToComplete) - 1);
+        Assert.False(game.CanTap("Skip"));
+
+        game.Wait(1.1);
+        game.Tap("Skip");
+        game.Tap("Close");
+        Assert.Equal(7, game.Level);
+
+        Skip(game);
+        Assert.Equal(8, game.Level);
+        Assert.False(game.CanTap("Skip"));
+    }
+
+    [Theory]
+    [InlineData(1, "{}")]
+    [InlineData(3, """{ "records": { "SkipLevelButtonRemoteSettings": { "activatedOnAndroid": false } } }""")]
+    public void Time_brings_no_offer_on_the_first_level_or_with_the_record_off(int level, string configuration)
+    {
+        using var game = new GameDriver(configuration).StartingAtLevel(level).Playing();
+        game.Wait(60);
+        Assert.False(game.CanTap("Skip"));
+    }
+
+    private static void Skip(GameDriver game)
+    {
+        var skipped = game.PlayedLevel;
+        game.Tap("Skip");
+        game.WaitUntil(() => skipped.IsDestroyed);
+        game.Playing();
+    }
+}
