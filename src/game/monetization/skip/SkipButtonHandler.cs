@@ -24,13 +24,15 @@ public sealed class SkipButtonHandler : Component
 
     private static bool IsLevelSkippable => GlobalVariables.instance.gameMode == GameMode.Normal && CurrentLevel.Get() != 1;
 
+    private static bool IsMenuShown => MainMenu.instance is { Active: true };
+
     private static bool IsLevelWon => GameManager.instance is { isSuccess: true };
 
     /// <summary>Every further call for the same level counts as a restart.</summary>
     public void OnLevelStarted()
     {
         _timeSinceLevelStart = 0;
-        if (IsLevelWon)
+        if (IsMenuShown || IsLevelWon)
         {
             return;
         }
@@ -56,7 +58,7 @@ public sealed class SkipButtonHandler : Component
     public void DoUpdate(bool gameHasStarted)
     {
         if (!gameHasStarted || container.IsActive || !IsLevelSkippable || !Remote.skipLevelButtonRemoteSettings.Activated
-            || GameManager.instance?.Level is not { } level)
+            || GameManager.instance?.Level is not { } level || IsMenuShown)
         {
             return;
         }

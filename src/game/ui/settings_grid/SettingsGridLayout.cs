@@ -29,6 +29,11 @@ public static class SettingsGridLayout
             canvaGroups = Array.ConvertAll(buttons, button => button.Add(new CanvasGroup { Alpha = 0 })),
         };
 
+        foreach (var element in buttons.Select(button => button.Find<GridTopLeftElement>()).OfType<GridTopLeftElement>())
+        {
+            (element.canvas, element.canvasGroup) = (element.Node.Get<Canvas>(), element.Node.Get<CanvasGroup>());
+        }
+
         // The listeners are outside the grid, which they have to be able to switch back on.
         return corner
             .Holding(new Node("Grid").Sized(ButtonSize).With(settings.grid, settings).Holding([gear.OnClick(settings.OnClicked), .. buttons]))

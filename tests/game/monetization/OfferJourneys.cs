@@ -2,8 +2,14 @@ using System.Text.Json.Nodes;
 
 namespace Brenmoor.Game.Tests.Monetization;
 
-internal static class AnalyticsReading
+internal static class OfferJourneys
 {
+    public static GameDriver InMenu(this GameDriver game)
+    {
+        game.WaitUntil(() => game.CanTap("Play"));
+        return game;
+    }
+
     /// <summary>What has been reported, in order, each as its name or kind followed by its values: "level_10 day=1".</summary>
     public static List<string> Reports(this GameDriver game)
     {
