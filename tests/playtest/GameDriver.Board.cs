@@ -24,6 +24,7 @@ public sealed partial class GameDriver
     public GameDriver StartingAtLevel(int level)
     {
         Engine.Prefs.SetBool("TUTO_DONE", level > 1);
+        Engine.Prefs.SetBool(PrefKeys.DailyTabOpened, level > ABTestHandlerSO.instance.gridStepBonusRemoteConfig.levelStartDailyChallenge);
         CurrentLevel.instance.SetLevelProgression(level);
         return this;
     }
@@ -38,7 +39,7 @@ public sealed partial class GameDriver
                 return true;
             }
 
-            if (Controls.Select(control => control.Name).FirstOrDefault(name => name is "Play" or "Start" or "Close") is { } way)
+            if (Controls.Select(control => control.Name).FirstOrDefault(name => name is "Play" or "Start" or "OK" or "Close") is { } way)
             {
                 Tap(way);
             }

@@ -16,6 +16,8 @@ public static class GameScene
             KeysAndStarsLayout.Counters(),
             PressureLayout.Build(assets),
             NoAdsBarLayout.Build(),
+            TutorialLayout.FirstLevel(assets),
+            InGameToastLayout.Message(),
             GameManagerLayout.Build(assets),
         ];
     }

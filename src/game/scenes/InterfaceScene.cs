@@ -3,11 +3,7 @@ namespace Brenmoor.Game.Scenes;
 /// <summary>Scene 2: everything that lasts for the run and needs the remote records, the lasting interface above all.</summary>
 public static class InterfaceScene
 {
-    public static IEnumerable<Node> Build()
-    {
-        Engine.Current.Scenes.Load(SceneIndex.Game);
-        return Lasting.Once("Interface", () => Nodes(Catalogue.Current));
-    }
+    public static IEnumerable<Node> Build() => Lasting.Once("Interface", () => Nodes(Catalogue.Current));
 
     private static IEnumerable<Node> Nodes(Catalogue assets) =>
     [
@@ -17,6 +13,7 @@ public static class InterfaceScene
         WrapperLayout.Wrapper(assets),
         WrapperLayout.NoVideoPopup(),
         MenuManagerLayout.Root(assets),
+        LoadingPageLayout.Page(assets),
         InGameToastLayout.Question(),
         InGameToastLayout.TextInput(),
         NoAdsLayout.Manager(assets),

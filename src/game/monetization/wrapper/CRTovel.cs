@@ -41,6 +41,7 @@ public sealed class CRTovel : Component
     public static void ShowRewardedVideo(Action<bool>? onSuccess, string rewardedType)
     {
         Log.Info("CRTovel - ShowRewardedVideo");
+        Engine.Current.Scenes.FindAll<TapAnywhereToTriggerClickButton>(includeInactive: true).ForEach(static tap => tap.UnsubcribeTouch());
         if (IsRewardedVideoAvailable())
         {
             Ads.ShowRewardedVideo(onSuccess, rewardedType);

@@ -122,6 +122,11 @@ public class Cell : Component
         {
             HapticHelper.Haptic(isWrong ? HapticKind.Warning : HapticKind.Success);
         }
+
+        if (released && SelectedAndLocked())
+        {
+            Tuto.Instance?.NextStep();
+        }
     }
 
     /// <summary>Makes the picture of a rectangle that begins on this cell.</summary>

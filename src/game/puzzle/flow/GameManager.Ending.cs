@@ -1,10 +1,13 @@
 namespace Brenmoor.Game.Puzzle;
 
-// Winning, losing, and where the player goes afterwards.
+// Winning, and where the player goes after a level.
 public sealed partial class GameManager
 {
+    private static UIPanelSuccess SuccessPanel => UIPanelSuccess.instance!;
+
     public override void OnSuccess()
     {
+        SuccessPanel.uiBandeau.Node.SetActive(true);
         canTouchTheBord = false;
         if (isSuccess)
         {
@@ -13,6 +16,7 @@ public sealed partial class GameManager
 
         SkipButtonHandler.instance?.Hide();
         CumulatedScore.Add(1);
+        SuccessPanel.ShowButtonNext(withAnim: false);
         if (Mode == GameMode.Normal)
         {
             WinNormalLevel();
@@ -21,22 +25,6 @@ public sealed partial class GameManager
         {
             WinSideLevel();
         }
-    }
-
-    /// <summary>Locks the board and offers the revive. Taking it runs <paramref name="refill"/> and resumes; refusing it fails the level.</summary>
-    public void OfferRevive(Action refill)
-    {
-        canTouchTheBord = false;
-        OnReviveAnswered(isTaken: false, refill);
-    }
-
-    public override void OnGameOver(string? reasonOfGameOver)
-    {
-        GridProgressionScrollerController.instance?.HideAnim();
-        ButtonHint.instance?.Hide();
-        UiGridStepToBonus.instance?.HideGridStepProgressionContainer();
-        UiGridStepToBonus.instance?.HideTextLevel();
-        base.OnGameOver(reasonOfGameOver);
     }
 
     public override void ReloadLevel()
@@ -48,7 +36,9 @@ public sealed partial class GameManager
         }
         else if (Mode == GameMode.Normal || (Mode == GameMode.PixelPuzzle && globalVariables.forceNextLevel is not null))
         {
-            Level!.AnimRotateLevelEnd(base.ReloadLevel);
+            SuccessPanel.DOAnimPanelHide();
+            SuccessPanel.HideButtonNext(withAnim: true);
+            Level!.AnimRotateLevelEnd(OnLevelTurnedAway);
         }
         else
         {
@@ -82,22 +72,22 @@ public sealed partial class GameManager
         }
     }
 
-    private void OnReviveAnswered(bool isTaken, Action refill)
+    private void OnLevelTurnedAway()
     {
-        if (isTaken)
+        if (!isSuccess && CurrentLevel.instance.IsReplaying)
         {
-            refill();
-            canTouchTheBord = true;
+            LoadLevel(CurrentLevel.Get());
         }
         else
         {
-            OnGameOver(null);
+            base.ReloadLevel();
         }
     }
 
     private void WinNormalLevel()
     {
         isSuccess = true;
+        SuccessPanel.SetTextButtonNext("Next Level");
         if (Remote.earnCoins.Activated && CountdownController.instance is { } countdown)
         {
             countdown.OnLevelCompleted(success: true, PlayRewards);
@@ -111,12 +101,14 @@ public sealed partial class GameManager
     /// <summary>A daily, pixel or player-made level: it is marked as won, and the main list stays where it is.</summary>
     private void WinSideLevel()
     {
+        SuccessPanel.SetTextButtonNext("继续");
         ButtonHint.instance?.Hide();
         UiGridStepToBonus.instance?.HideTextLevel();
         EndInSuccess();
         Engine.Prefs.SetInt(_levelCompletedPlayerPref!, 1);
         Engine.Prefs.Save();
         AnnounceLevelEnd(isWon: true);
+        SuccessPanel.ShowButtonNext(withAnim: true);
     }
 
     private void PlayRewards() => UiGridStepToBonus.instance!.AnimRewardOnLevelCompleted(OnRewardsDone);
@@ -132,6 +124,12 @@ public sealed partial class GameManager
         UiGridStepToBonus.instance?.HideTextLevel();
         ButtonHint.instance?.Hide();
         Engine.Prefs.SetBool(TutorialDoneKey, true);
+        UITutoContainer.instance?.ForceHideTuto();
+        if (Remote.FAKE_LEADERBOARD && CurrentLevel.Get() >= 2)
+        {
+            CumulatedScore.Add(IMenuManager.fakeCumulatedScore);
+        }
+
         base.OnSuccess();
         HapticHelper.Success();
         IMenuManager.instance?.uiConfettis.Show();
@@ -140,6 +138,24 @@ public sealed partial class GameManager
 
     private void PresentSuccess()
     {
+        var isAutomatic = Remote.transitionAuto.Activated;
+        IMenuManager.instance?.uiConfettis.allParticles.ForEach(cannon => cannon.PlaybackSpeed = isAutomatic ? 2 : 1.25f);
+        SuccessPanel.uiBandeau.Node.SetActive(!isAutomatic);
+        if (isAutomatic)
+        {
+            GoOnAutomatically();
+            return;
+        }
+
+        GridProgressionScrollerController.instance?.HideAnim();
+        SuccessPanel.ShowButtonNext(withAnim: true);
+        AwardStars(delay: 0);
+    }
+
+    private void GoOnAutomatically()
+    {
+        IMenuManager.DOCongratsBrenmoor(PerfectMessages.GetPerfectMessage());
+        SuccessPanel.HideButtonNext(withAnim: false);
         if (AwardStars(delay: 0.25f))
         {
             this.Delay(0.5f, ReloadLevel);

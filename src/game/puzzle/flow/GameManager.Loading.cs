@@ -39,7 +39,7 @@ public sealed partial class GameManager
         animatingBoardRotation = false;
 
         var isBoss = mode == GameMode.Normal && GlobalVariables.GetCurrentLevel() % BossFrequency == 0;
-        IntroduceLevel();
+        IntroduceLevel(isBoss);
         ShowBossBanner(isBoss);
 
         LevelPrefab = levelPrefab;
@@ -56,6 +56,7 @@ public sealed partial class GameManager
             UiGridStepToBonus.instance?.Setup();
         }
 
+        ForgetFailure();
         AwaitFirstTouch();
         canTouchTheBord = true;
         return true;
@@ -77,7 +78,7 @@ public sealed partial class GameManager
         }
     }
 
-    private void IntroduceLevel()
+    private void IntroduceLevel(bool isBoss)
     {
         var packs = MainMenu.instance?.DifficultySelectionMenu;
         if (Mode == GameMode.Normal)
@@ -97,13 +98,24 @@ public sealed partial class GameManager
         else if (Mode == GameMode.Daily && Remote.toastXPourcentSuccessForDailyChallenge.Activated)
         {
             Engine.Prefs.SetBool(PrefKeys.DailyPlayed, true);
+            ShowDifficultyToast();
+        }
+        else if (isBoss && !IsMenuOpen && Remote.toastXPourcentSuccessForDailyChallenge.Activated)
+        {
+            ShowDifficultyToast();
         }
     }
 
+    private static void ShowDifficultyToast() => CRToastInGame.instance?.Show(
+        CRLocalizationManager.Translate("Only {0} of selected players were able to solve this level!"),
+        MathF.Round(CRRandom.RandomRange(90f, 95f), 2));
+
     private void ShowBossBanner(bool isBoss)
     {
+        Node.KillTweens();
         if (isBoss)
         {
+            UIPanelInGame.instance?.SetBandeauBonusText("BOSS LEVEL");
             Node.Delay(0.1f, () => _DOUIBonusLevelAnim(Level!.isBonusLevel));
             Node.Delay(2, () => _DOUIBonusLevelAnim(false));
         }

@@ -38,12 +38,14 @@ public sealed partial class GameManager : IGameManager
     public bool toastEnabled { get; set; }
 
     /// <summary>Whether something has taken the board away from the player.</summary>
-    public bool IsBoardLocked => !canTouchTheBord || MainMenu.instance is { Active: true };
+    public bool IsBoardLocked => !canTouchTheBord || IsMenuOpen;
 
     /// <summary>Whether the board and the hint button ignore touches right now.</summary>
     public bool IsPlayBlocked => IsBoardLocked || toastEnabled || animatingBoardRotation || PlaneModeController.Active;
 
     private static ABTestHandlerSO Remote => ABTestHandlerSO.instance;
+
+    private static bool IsMenuOpen => MainMenu.instance is { Active: true };
 
     private GameMode Mode => globalVariables.gameMode;
 
@@ -95,7 +97,13 @@ public sealed partial class GameManager : IGameManager
     /// <summary>Arranges the corner buttons for the current level: the first levels show fewer.</summary>
     public void HideButtonTopLeftIfTuto()
     {
-        if (CurrentLevel.Get() < 2)
+        var isFirstLevel = CurrentLevel.Get() == 1;
+        var isTutorial = isFirstLevel && !Engine.Prefs.GetBool(TutorialDoneKey);
+        var hasHome = ButtonHomeTopLeft.IsIntroduced && !isTutorial;
+        ButtonBackInGame.instance?.container.SetActive(!isTutorial);
+        ButtonHomeTopLeft.instance?.container.SetActive(hasHome && !IsMenuOpen);
+        ButtonHomeTopLeft.instance?.gridTopLeftSetting.SetActive(!hasHome && !isFirstLevel);
+        if (isFirstLevel)
         {
             ButtonHint.instance?.Hide();
         }
@@ -114,6 +122,7 @@ public sealed partial class GameManager : IGameManager
     {
         DOAwake();
         canTouchTheBord = true;
+        UITutoContainer.instance?.ForceHideTuto();
         CRPoolManager.instance?.DespawnAll();
         Engine.Input.DetectsInterface = false;
         s_instance.Value = this;
@@ -141,7 +150,8 @@ public sealed partial class GameManager : IGameManager
         progression.value = 0;
         base.WhenStarted();
         initMenuManager.Raise(CurrentLevel.Get(), 1);
-        Catalogue.Current.onClickedStartButton.Raise();
+        UIPanelInGame.instance?.onClickedStartButton.Raise();
+        UITutoContainer.instance?.ForceHideTutoNoFade();
         HideButtonTopLeftIfTuto();
         UiGridStepToBonus.instance?.ShowGridStepProgressionContainer();
         UiGridStepToBonus.instance?.ShowTextlevel();

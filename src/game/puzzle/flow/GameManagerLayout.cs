@@ -41,6 +41,7 @@ public static class GameManagerLayout
                 new CRGameEventListener(assets.onClickedRetryButton, handler.OnClickedRetryButtonGameOverUI),
                 new CRGameEventListener(assets.onClickedSkipButton, handler.OnClickedSkipButtonGameOverUI),
                 new CRGameEventListenerBool(assets.noAdsPurchasedCallBackSuccess, _ => manager.PlaceHintButton()),
+                new CRGameEventListenerBool(assets.onClickedReviveButtonAtGameOver, manager.OnReviveAtGameOver),
                 new UpdateBoolEventListener(assets.onUpdateBool, handler.ONUpdate),
                 new FixedUpdateBoolEventListener(assets.onFixedUpdateBool, handler.ONFixedUpdate)));
     }

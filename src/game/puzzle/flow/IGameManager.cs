@@ -122,6 +122,7 @@ public abstract partial class IGameManager : CRMonoBehaviour
         }
 
         gameHasStarted = false;
+        IMenuManager.AnimOutTextComboCount(duration: 0.1f, delay: 0);
     }
 
     public virtual void OnClickedNextLevelButton() => ReloadLevel();

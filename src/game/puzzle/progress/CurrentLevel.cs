@@ -22,6 +22,9 @@ public sealed class CurrentLevel : SOSingleton<CurrentLevel>
         set => m_currentLevel.value = value;
     }
 
+    /// <summary>Whether the player has gone back to a level before the highest one reached.</summary>
+    public bool IsReplaying => currentLevel < GetLevelProgression();
+
     public static int Get() => instance.currentLevel;
 
     public override void INIT()

@@ -51,7 +51,7 @@ public sealed partial class Catalogue
         buttonRvCLaimMainColor = Palette.Video,
     };
 
-    public readonly RewardManagerSettings rewardManagerSettings = new();
+    public readonly RewardManagerSettings rewardManagerSettings = new() { showUiCoinsOnlyWhenCoinsEarned = false };
 
     public readonly StarPanelSettings starPanelSettings = new()
     {

@@ -3,6 +3,8 @@ namespace Brenmoor.Game.UI;
 /// <summary>The restart button of the play screen.</summary>
 public sealed class ButtonBackInGame : Component
 {
+    private const float ReturnDelay = 0.25f;
+
     private static readonly PerRun<ButtonBackInGame?> s_instance = new();
 
     public required CRGameEvent_OnMainSceneWillBeReloaded _mainSceneWillBeReloaded;
@@ -18,9 +20,52 @@ public sealed class ButtonBackInGame : Component
 
     public void OnGameStarted(bool isStarted) => container.SetActive(isStarted);
 
+    public void OnClickedButtonBackInGame()
+    {
+        MyIntyersitialComeBack();
+        Hide();
+    }
+
     protected override void WhenCreated()
     {
         s_instance.Value = this;
         Hide();
+    }
+
+    private void MyIntyersitialComeBack()
+    {
+        CRTovel.showingAds = false;
+        CRAnalytics.TrackCustomEvent("ButtonBackInGame", null, CRAnalytics.CustomType);
+        if (GameManager.instance is not { } manager)
+        {
+            return;
+        }
+
+        if (GlobalVariables.instance.gameMode != GameMode.Normal)
+        {
+            manager.PlayAgainAfterReload();
+            ReloadScene(manager);
+        }
+        else if (CurrentLevel.instance.IsReplaying)
+        {
+            manager.LoadLevel(CurrentLevel.Get());
+            this.Delay(ReturnDelay, Show);
+        }
+        else
+        {
+            ReloadScene(manager);
+        }
+    }
+
+    private void ReloadScene(GameManager manager)
+    {
+        _mainSceneWillBeReloaded.Raise();
+        Engine.Prefs.Save();
+        this.Delay(IGameManager.SceneSwitchDelay, () =>
+        {
+            CRTovel.instance?.OnLevelCompleted(CurrentLevel.Get(), levelCompleted: false, score: 0);
+            manager.SwitchScene();
+            Engine.Tweens.KillAll();
+        });
     }
 }

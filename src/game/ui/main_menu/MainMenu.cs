@@ -45,10 +45,13 @@ public sealed class MainMenu : Component
 
     public void Show()
     {
+        UIPanelSuccess.instance?.uiBandeau.Node.SetActive(false);
         gridTopLeftSetCanvasOrder.Node.SetActive(true);
+        ButtonHomeTopLeft.instance?.gridTopLeftSetting.SetActive(false);
         GameManager.instance?.canTouchTheBord = false;
         multiTabCanvas.Node.FindInChildren<ButtonStartHomeTab>(includeInactive: true)?.Refresh();
         multiTabCanvas.Node.SetActive(true);
+        ButtonHomeTopLeft.instance?.Hide();
         ButtonBackInGame.instance?.Hide();
         ButtonHint.instance?.Hide();
         SkipButtonHandler.instance?.ResetLastLevel();

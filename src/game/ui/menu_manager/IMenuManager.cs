@@ -13,10 +13,14 @@ public partial class IMenuManager : Component
 
     /// <summary>The coins collected in this run.</summary>
     public int coinsEarned;
+    public required CoinUiParent coinUIParent;
     public required MenuManagerSettings settings;
     public List<SavePositionAwakeAndResetOnEnable> _savePositionAwakeAndResetOnEnableList = [];
     public required Canvas canvas;
     public required CanvasGroup menuManagerCanvasGroup;
+    public required Node uiPanelInGame;
+    public required UIPanelSuccess uiPanelSuccess;
+    public required UIPanelGameOver uiPanelGameOver;
     public PanelMunition? panelMunition;
     public required Label textDiamond;
     public int diamondCount;
@@ -28,6 +32,10 @@ public partial class IMenuManager : Component
     public static IMenuManager? instance => s_instance.Value;
 
     public static Canvas? CANVAS => instance?.canvas;
+
+    public static ContinueScreen? continueScreen => instance?.uiPanelGameOver.continueScreen;
+
+    public static void ShowPopupContinue(Action<bool> callback) => instance?.uiPanelGameOver.ShowPopupContinue(callback);
 
     public static void Add1Diamond() => instance?._Add1Diamond();
 
@@ -91,6 +99,13 @@ public partial class IMenuManager : Component
         Score.value = 0;
         textScoreInGameUIPrefab = settings.textScoreInGameUiPrefab;
         DeactivateCongrats();
+        uiPanelInGame.SetActive(true);
+        foreach (var panel in new UIPanelLevelEndInterface[] { uiPanelSuccess, uiPanelGameOver })
+        {
+            panel.SetActive(true);
+            panel.container.Hide();
+        }
+
         Engine.Scenes.Loaded.Add(OnSceneLoaded);
         Node.KeepAcrossScenes();
         s_instance.Value = this;
@@ -126,12 +141,20 @@ public partial class IMenuManager : Component
     {
         menuManagerCanvasGroup.Alpha = 1;
         Engine.Scenes.Loaded.Add(InitAfterLoad);
+        StartRoutine(LoadGameScene());
     }
 
     protected override void WhenDisabled()
     {
         Engine.Scenes.Loaded.Remove(OnSceneLoaded);
         Engine.Scenes.Loaded.Remove(InitAfterLoad);
+    }
+
+    private static IEnumerable<Wait> LoadGameScene()
+    {
+        yield return Wait.Until(static () => LevelManagerInterface.instance.isInit);
+        yield return Wait.Frames(2);
+        CRSceneManager.LoadScene(SceneIndex.Game);
     }
 
     private void InitAfterLoad(Scene scene) => INIT();

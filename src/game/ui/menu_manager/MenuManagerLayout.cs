@@ -6,6 +6,12 @@ public static class MenuManagerLayout
     {
         var root = Canvas.Create("Menu manager", CanvasOrder.Hud).With(new CanvasGroup()).Holding(
             Ui.Value("", 42).Inactive().Giving(out Label diamonds),
+            PanelsLayout.InGame(assets, out var inGame),
+            PanelsLayout.Success(assets, out var success),
+            PanelsLayout.GameOver(assets, out var gameOver),
+            LevelButtonsLayout.Corners(assets),
+            LevelButtonsLayout.Start(assets),
+            LevelButtonsLayout.Coins(assets, out var coins),
             ThemePickerLayout.Picker(assets),
             ConfettiLayout.Confetti(out var confetti),
             Ui.Layer("Congratulations", CanvasOrder.Celebration).Holding(
@@ -16,6 +22,10 @@ public static class MenuManagerLayout
             settings = assets.menuManagerSettings,
             canvas = root.Get<Canvas>(),
             menuManagerCanvasGroup = root.Get<CanvasGroup>(),
+            coinUIParent = coins,
+            uiPanelInGame = inGame.Node,
+            uiPanelSuccess = success,
+            uiPanelGameOver = gameOver,
             isOldDevice = assets.isOldDevice,
             onNewBestScore = assets.onNewBestScore,
             textScorePosition = assets.textScorePosition,
@@ -24,6 +34,8 @@ public static class MenuManagerLayout
             textComboCount = praise,
             textComboCountStatic = staticPraise,
         };
+        menu.doOnStart.Add(inGame.DOOnStart);
+        menu.onScoreUpdated.Add(inGame, _ => inGame.OnScoreUpdated());
         return root.With(
             menu,
             new CRGameEventListener_OnGameManagerStarted(assets.onGameManagerStarted, menu.OnGameManagerStarted),

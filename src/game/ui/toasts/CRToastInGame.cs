@@ -10,10 +10,14 @@ public sealed class CRToastInGame : InGameToast<CRToastInGame>
     public void Show(string text, float textArg)
     {
         Open(text.Replace("{0}", textArg.ToString("0.##", CultureInfo.InvariantCulture), StringComparison.Ordinal));
+        GameManager.instance?.toastEnabled = true;
+        CountdownController.instance?.Pause();
     }
 
     public void OnClickedStart()
     {
         container.SetActive(false);
+        GameManager.instance?.toastEnabled = false;
+        CountdownController.instance?.Resume();
     }
 }

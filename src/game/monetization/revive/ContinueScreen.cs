@@ -1,0 +1,86 @@
+namespace Brenmoor.Game.Monetization;
+
+/// <summary>The revive popup: three seconds in which to ask for a video and go on with the level. It answers each request once.</summary>
+public sealed class ContinueScreen : Component
+{
+    private const string RewardedType = "ContinueScreen";
+    private const float CountdownSeconds = 3;
+
+    public required CanvasGroup canvasGroup;
+    public required Image fillImageCountdown;
+
+    private Action<bool>? onContinueScreenSuccess;
+
+    public void DOAwake()
+    {
+        fillImageCountdown.FillAmount = 1;
+        Close();
+    }
+
+    /// <summary>With no video to offer, the answer is false at once and nothing is shown.</summary>
+    public void ShowPopupContinue(Action<bool> onRewardedVideoSuccess)
+    {
+        ButtonBackInGame.instance?.Hide();
+        if (!Engine.Services.Ads.IsRewardedVideoReady)
+        {
+            onContinueScreenSuccess = null;
+            onRewardedVideoSuccess(false);
+            return;
+        }
+
+        onContinueScreenSuccess = onRewardedVideoSuccess;
+        Node.SetActive(true);
+        Freeze();
+        SUtil.EnableCG(canvasGroup, alpha: 0);
+        fillImageCountdown.FillAmount = 1;
+        canvasGroup.TweenAlpha(1, 0.25f).InRealTime()
+            .OnComplete(() => fillImageCountdown.TweenFill(0, CountdownSeconds).Eased(Ease.Linear).OnComplete(OnClickedSkip));
+        CRAnalytics.TrackCustomEvent(
+            "rv_trigger",
+            new() { ["rv_type"] = RewardedType, ["rv_loaded"] = true, ["game_count"] = CRAnalytics.instance?.gameCount ?? 0 },
+            type: null);
+    }
+
+    public void OnClickedRevive()
+    {
+        ButtonBackInGame.instance?.Show();
+        Trace(nameof(OnClickedRevive));
+        Freeze();
+        CRTovel.ShowRewardedVideo(RewardedVideoCallback, RewardedType);
+    }
+
+    public void OnClickedSkip()
+    {
+        Trace(nameof(OnClickedSkip));
+        RewardedVideoCallback(false);
+    }
+
+    public void RewardedVideoCallback(bool success)
+    {
+        Trace($"RewardedVideoCallback success = {success}");
+        (var answer, onContinueScreenSuccess) = (onContinueScreenSuccess, null);
+        Close();
+        answer?.Invoke(success);
+    }
+
+    protected override void WhenDestroyed()
+    {
+        onContinueScreenSuccess = null;
+        Engine.Tweens.KillAll();
+    }
+
+    private static void Trace(string what) => Log.Debug($"{new string('@', 28)} ContinueScreen - {what}");
+
+    private void Freeze()
+    {
+        fillImageCountdown.KillTweens();
+        canvasGroup.KillTweens();
+    }
+
+    private void Close()
+    {
+        Freeze();
+        SUtil.DisableCG(canvasGroup);
+        Node.SetActive(false);
+    }
+}
