@@ -33,9 +33,8 @@ internal static class Curriculum
             (int)Math.Round(double.Lerp(pack.First.Width, pack.Last.Width, growth)),
             (int)Math.Round(double.Lerp(pack.First.Height, pack.Last.Height, growth)),
             double.Lerp(pack.First.Depth, pack.Last.Depth, (progress + growth) / 2));
-        return new Slot($"{pack.Folder}/{pack.Folder}_{level:00}", recipe with
+        return new Slot($"{pack.Folder}/{pack.Folder}_{level:00}", (level > 10 && level % 4 == 3 ? outlines.Shape(recipe) : recipe) with
         {
-            Outline = level > 10 && level % 4 == 3 ? outlines.Draw(recipe.Size) : null,
             SharedCells = pack.HasSpecialCells && level % 12 == 6 ? SharedCellsFor(recipe) : 0,
             HidesNumber = pack.HasSpecialCells && level % 12 == 9,
         });
@@ -46,7 +45,7 @@ internal static class Curriculum
     {
         var width = 7 + (day % 3);
         var recipe = new Recipe(width, Math.Max(width, 8 + (day % 4 * 2 / 3)), 2.3 + (day * 3 % 7 * 0.15));
-        return new Slot($"daily/daily_{day:000}", recipe with { Outline = day % 5 is 1 or 3 ? outlines.Draw(recipe.Size) : null });
+        return new Slot($"daily/daily_{day:000}", day % 5 is 1 or 3 ? outlines.Shape(recipe) : recipe);
     });
 
     public sealed record Pack(string Name, Recipe First, Recipe Last, bool HasSpecialCells)

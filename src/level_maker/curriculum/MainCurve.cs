@@ -35,12 +35,14 @@ internal static class MainCurve
     /// <summary>From 0 to 1 over the list; the smaller the exponent, the more of the rise comes early.</summary>
     private static double Rise(int level, int from, double exponent) => Math.Pow((level - from) / (double)(LastLevel - from), exponent);
 
+    private static bool IsPractice(int level) => level - FirstShared is 1 or 2 || level - FirstHidden is 1 or 2;
+
     private static Recipe Regular(int level)
     {
-        var growth = Rise(level, from: 6, 0.4);
+        var growth = Rise(level, from: 6, 0.34);
         var (sizeShare, depthShare) = (level % GroupSize) switch
         {
-            _ when level - FirstShared is 1 or 2 || level - FirstHidden is 1 or 2 => (0.6, 0.5),
+            _ when IsPractice(level) => (0.6, 0.5),
             1 => (0.72, 0.45),
             2 => (0.95, 0.8),
             3 => (1.05, 0.9),
@@ -49,25 +51,24 @@ internal static class MainCurve
         return new Recipe(
             (int)Math.Round(4 + (5 * growth * sizeShare)),
             (int)Math.Round(4 + (7 * growth * sizeShare)),
-            1.5 + (2.4 * Rise(level, from: 6, 0.55) * depthShare));
+            1.5 + (2.4 * Rise(level, from: 6, 0.5) * depthShare));
     }
 
     private static Recipe Boss(int level)
     {
         var growth = Rise(level, from: GroupSize, 0.45);
-        return new Recipe((int)Math.Round(6 + (6 * growth)), (int)Math.Round(6 + (9 * growth)), 1.5 + (2.6 * Rise(level, from: GroupSize, 0.55)));
+        return new Recipe((int)Math.Round(6 + (6 * growth)), (int)Math.Round(6 + (9 * growth)), 1.5 + (2.6 * Rise(level, from: GroupSize, 0.5)));
     }
 
     /// <summary>A new mechanic is practised at once, then comes back at intervals that do not keep step with the groups.</summary>
     private static Recipe WithMechanics(Recipe recipe, int level, OutlineDeck outlines)
     {
-        var isPractice = level - FirstShared is 1 or 2 || level - FirstHidden is 1 or 2;
+        var isPractice = IsPractice(level);
         var hides = level > FirstHidden && (isPractice || level % 7 == 4);
         var shares = level > FirstShared && !hides && (isPractice || level % 7 == 5 || (level < FirstHidden && level % 7 == 2));
-        var hasHoles = level > FirstHoles && !isPractice && (level == FirstHoles + 1 || level % 3 == 2);
-        return recipe with
+        var hasHoles = level > FirstHoles && !isPractice && !shares && (level == FirstHoles + 1 || level % 3 == 2);
+        return (hasHoles ? outlines.Shape(recipe) : recipe) with
         {
-            Outline = hasHoles ? outlines.Draw(recipe.Size) : null,
             SharedCells = !shares ? 0 : level == FirstShared + 1 ? 1 : Curriculum.SharedCellsFor(recipe),
             HidesNumber = hides,
         };

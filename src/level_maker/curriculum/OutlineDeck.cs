@@ -5,14 +5,13 @@ internal sealed class OutlineDeck
 {
     private readonly List<Outline> dealt = [];
 
-    public Outline? Draw(Vector2Int size)
+    /// <summary>A board that loses much to its holes grows by a cell each way, so that it keeps its place on the curve.</summary>
+    public Recipe Shape(Recipe recipe)
     {
-        var outline = Outline.For(size).MinBy(dealt.LastIndexOf);
-        if (outline is not null)
-        {
-            dealt.Add(outline);
-        }
-
-        return outline;
+        dealt.Add(Outline.For(recipe.Size).MinBy(dealt.LastIndexOf)!);
+        var shaped = recipe with { Outline = dealt[^1] };
+        return shaped.Cells.Count >= recipe.Cells.Count * 0.85
+            ? shaped
+            : shaped with { Width = Math.Min(recipe.Width + 1, Puzzle.MostColumns), Height = Math.Min(recipe.Height + 1, Puzzle.MostRows) };
     }
 }

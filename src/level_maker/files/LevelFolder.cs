@@ -13,10 +13,8 @@ public sealed class LevelFolder(ContentFolder content)
     private static readonly JsonSerializerOptions OneLine = new(LevelFiles.Format) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     private static readonly JsonSerializerOptions Indented = new(OneLine) { WriteIndented = true, NewLine = "\n" };
 
-    public static string ToJson(LevelDatasSOBase level) => JsonSerializer.Serialize(level, OneLine);
-
     /// <summary>The path of every level file, whether a list names it or not.</summary>
-    public IEnumerable<string> Paths() => Directory.EnumerateDirectories(content.PathOf(Levels))
+    public IEnumerable<string> Paths() => (Directory.Exists(content.PathOf(Levels)) ? Directory.GetDirectories(content.PathOf(Levels)) : [])
         .SelectMany(folder => Directory.EnumerateFiles(folder, "*.json"))
         .Select(file => $"{Path.GetFileName(Path.GetDirectoryName(file))}/{Path.GetFileNameWithoutExtension(file)}")
         .Order(StringComparer.Ordinal);
@@ -29,11 +27,13 @@ public sealed class LevelFolder(ContentFolder content)
         }
     }
 
-    public void Write(string path, LevelDatasSOBase level) => File.WriteAllText(Prepare($"{Levels}/{path}.json"), ToJson(level) + "\n");
+    public void Write(string path, LevelDatasSOBase level) => WriteJson(path, JsonSerializer.Serialize(level, OneLine));
 
-    public void Write(LevelLists lists) => File.WriteAllText(Prepare($"{Levels}/lists.json"), JsonSerializer.Serialize(lists, Indented) + "\n");
+    public void Write(LevelLists lists) => WriteJson("lists", JsonSerializer.Serialize(lists, Indented));
 
     public void Write(string path, Texture picture) => File.WriteAllBytes(Prepare(path), picture.EncodePng());
+
+    private void WriteJson(string path, string json) => File.WriteAllText(Prepare($"{Levels}/{path}.json"), json + "\n");
 
     private string Prepare(string path)
     {

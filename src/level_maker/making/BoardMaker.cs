@@ -12,14 +12,14 @@ public static class BoardMaker
         {
             var blank = new Puzzle(recipe.Size, recipe.Cells, SharedCells(recipe, random), []);
             if (new Tiler(blank.Cells, blank.Shared, recipe.MeanArea, random).Composed() is { } tiling
-                && new CluePlacer(blank, tiling, recipe.Limit, recipe.Effort, random).Place(recipe.HidesNumber) is { } made
+                && new CluePlacer(blank, tiling, recipe.Hardest, recipe.Effort, random).Place(recipe.HidesNumber) is { } made
                 && (best is null || made.Miss < best.Value.Miss))
             {
                 best = made;
             }
 
             // Some outlines cannot be made as hard as was asked, so each attempt settles for a little less.
-            if (best?.Miss <= 0.5 + (recipe.Effort * (0.03 + (0.01 * attempt))))
+            if (best?.Miss <= 0.5 + (recipe.Effort * (0.03 + (0.006 * attempt))))
             {
                 return best.Value.Puzzle;
             }

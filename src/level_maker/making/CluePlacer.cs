@@ -1,13 +1,13 @@
 namespace Brenmoor.LevelMaker;
 
-/// <summary>Moves the numbers about inside their rectangles until reasoning solves the board with the effort wanted.</summary>
-internal sealed class CluePlacer(Puzzle blank, List<Box> tiling, Technique limit, double effort, Random random)
+/// <summary>Moves the numbers about inside their rectangles until reasoning solves the board with the technique and effort wanted.</summary>
+internal sealed class CluePlacer(Puzzle blank, List<Box> tiling, Technique hardest, double effort, Random random)
 {
-    private const int MovesPerClue = 60;
+    private const int MovesPerClue = 80;
 
     private readonly Vector2Int[][] spots = [.. tiling.Select(box => (box.Cells - blank.Shared).Members().ToArray())];
 
-    /// <summary>The board and by how much it misses the effort; null when it has several solutions or needs a harder technique.</summary>
+    /// <summary>The board and by how much it misses the aim; null when it has several solutions or needs a harder technique.</summary>
     public (Puzzle Puzzle, double Miss)? Place(bool hidesNumber)
     {
         var hidden = hidesNumber ? tiling.Index().OrderBy(box => box.Item.Area < 4).ThenBy(_ => random.Next()).First().Index : -1;
@@ -34,7 +34,8 @@ internal sealed class CluePlacer(Puzzle blank, List<Box> tiling, Technique limit
     private (Puzzle Puzzle, Deduction Deduction, double Miss) Judge(Clue[] clues)
     {
         var puzzle = blank with { Clues = clues };
-        var deduction = new Deduction(puzzle, limit);
-        return (puzzle, deduction, deduction.IsSolved ? Math.Abs(deduction.Effort - effort) : 1000 + deduction.OpenClues.Count);
+        var deduction = new Deduction(puzzle, hardest);
+        var miss = Math.Abs(deduction.Effort - effort) + ((hardest - deduction.Hardest) * effort * 0.08);
+        return (puzzle, deduction, deduction.IsSolved ? miss : 1000 + deduction.OpenClues.Count);
     }
 }

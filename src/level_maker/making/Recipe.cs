@@ -13,15 +13,15 @@ public sealed record Recipe(int Width, int Height, double Depth)
     public Vector2Int Size => new(Width, Height);
 
     /// <summary>Larger boards get larger rectangles, so that they ask for more thought and not just for more dragging.</summary>
-    public double MeanArea => 2.2 + (0.42 * Math.Sqrt(Width * Height));
+    public double MeanArea => 2.1 + (0.38 * Math.Sqrt(Cells.Count));
 
     public double Effort => Depth * Cells.Count / MeanArea;
 
-    public Technique Limit => Depth switch
+    public Technique Hardest => Depth switch
     {
-        < 1.8 when !HidesNumber => Technique.OnlyFit,
-        < 2.6 => Technique.OnlyReach,
-        < 3.5 => Technique.CommonCells,
+        < 1.85 when !HidesNumber => Technique.OnlyFit,
+        < 2.7 => Technique.OnlyReach,
+        < 3.6 => Technique.CommonCells,
         _ => Technique.LookAhead,
     };
 

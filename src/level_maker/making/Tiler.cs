@@ -5,9 +5,9 @@ internal sealed class Tiler(CellSet cells, CellSet shared, double meanArea, Rand
 {
     private const int LongestStrip = 8;
     private const int StepsPerFill = 4000;
-    private const int ReworksPerBox = 25;
+    private const int ReworksPerBox = 60;
 
-    private readonly int largestArea = (int)Math.Min(meanArea * 2.5, 24);
+    private readonly int largestArea = (int)Math.Min(meanArea * 2.9, 24);
     private int stepsLeft;
 
     /// <summary>Any tiling; null when none was found.</summary>
@@ -20,7 +20,7 @@ internal sealed class Tiler(CellSet cells, CellSet shared, double meanArea, Rand
             return null;
         }
 
-        var composition = new Composition(cells, meanArea);
+        var composition = new Composition(cells, shared, meanArea);
         var flaws = composition.Flaws(tiling);
         for (var reworks = tiling.Count * ReworksPerBox; reworks > 0; reworks--)
         {

@@ -3,6 +3,9 @@ namespace Brenmoor.LevelMaker;
 /// <summary>A rectangle of cells, given by its lower left one.</summary>
 public readonly record struct Box(int X, int Y, int Width, int Height)
 {
+    public Box(Vector2Int origin, Vector2Int size)
+        : this(origin.X, origin.Y, size.X, size.Y) { }
+
     public Vector2Int Origin => new(X, Y);
 
     public Vector2Int Size => new(Width, Height);
@@ -12,6 +15,8 @@ public readonly record struct Box(int X, int Y, int Width, int Height)
     public int Top => Y + Height;
 
     public int Area => Width * Height;
+
+    public bool IsStrip => Width == 1 || Height == 1;
 
     public CellSet Cells => CellSet.Of(this);
 

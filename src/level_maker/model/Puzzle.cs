@@ -7,6 +7,9 @@ public readonly record struct Clue(Vector2Int Cell, int Area, bool IsHidden = fa
 /// <param name="Shared">The cells that may lie in several rectangles.</param>
 public sealed record Puzzle(Vector2Int Size, CellSet Cells, CellSet Shared, Clue[] Clues)
 {
+    public const int MostColumns = 12;
+    public const int MostRows = 15;
+
     public bool HasHoles => Cells.Count < Size.X * Size.Y;
 
     public bool HasSpecialCells => !Shared.IsEmpty || Clues.Any(clue => clue.IsHidden);
