@@ -24,7 +24,9 @@ public static class WinSearch
 
         var tightest = open.MinBy(fits => fits.Count)!;
         return tightest.SelectMany(choice => Search(
-            [.. open.Where(fits => fits != tightest).Select(fits => fits.FindAll(fit => !fit.Overlaps(choice - shared)))], shared, [.. laid, choice]));
+            [.. open.Where(fits => fits != tightest).Select(fits => fits.FindAll(fit => !fit.Overlaps(choice - shared)))],
+            shared,
+            [.. laid, choice]));
     }
 
     /// <summary>Drops rectangles that cannot be part of a win. False when no win is left.</summary>

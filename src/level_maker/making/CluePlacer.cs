@@ -5,7 +5,7 @@ internal sealed class CluePlacer(Puzzle blank, List<Box> tiling, Technique harde
 {
     private const int MovesPerClue = 80;
 
-    private readonly Vector2Int[][] spots = [.. tiling.Select(box => (box.Cells - blank.Shared).Members().ToArray())];
+    private readonly Vector2Int[][] _spots = [.. tiling.Select(box => (box.Cells - blank.Shared).Members().ToArray())];
 
     /// <summary>The board and by how much it misses the aim; null when it has several solutions or needs a harder technique.</summary>
     public (Puzzle Puzzle, double Miss)? Place(bool hidesNumber)
@@ -29,7 +29,7 @@ internal sealed class CluePlacer(Puzzle blank, List<Box> tiling, Technique harde
         return best.Deduction.IsSolved && WinSearch.HasOneWin(best.Puzzle) ? (best.Puzzle, best.Miss) : null;
     }
 
-    private Vector2Int AnySpot(int box) => spots[box][random.Next(spots[box].Length)];
+    private Vector2Int AnySpot(int box) => _spots[box][random.Next(_spots[box].Length)];
 
     private (Puzzle Puzzle, Deduction Deduction, double Miss) Judge(Clue[] clues)
     {

@@ -3,8 +3,8 @@ namespace Brenmoor.LevelMaker;
 /// <summary>Our taste in tilings: sizes that vary around a mean, few scraps and strips, and joints that interlock like a pinwheel.</summary>
 internal sealed class Composition(CellSet cells, CellSet shared, double meanArea)
 {
-    private readonly Box bounds = Box.Around(cells);
-    private readonly Vector2 middle = cells.Members().Aggregate(Vector2.Zero, (sum, cell) => sum + cell + new Vector2(0.5f)) / cells.Count;
+    private readonly Box _bounds = Box.Around(cells);
+    private readonly Vector2 _middle = cells.Members().Aggregate(Vector2.Zero, (sum, cell) => sum + cell + new Vector2(0.5f)) / cells.Count;
 
     public double Flaws(List<Box> boxes)
     {
@@ -38,7 +38,7 @@ internal sealed class Composition(CellSet cells, CellSet shared, double meanArea
 
     /// <summary>How far the rectangles crowd to one side, as they do when the small ones are all together.</summary>
     private float Lopsidedness(List<Box> boxes) =>
-        Vector2.Distance(middle, boxes.Aggregate(Vector2.Zero, (sum, box) => sum + box.Origin + ((Vector2)box.Size / 2)) / boxes.Count);
+        Vector2.Distance(_middle, boxes.Aggregate(Vector2.Zero, (sum, box) => sum + box.Origin + ((Vector2)box.Size / 2)) / boxes.Count);
 
     /// <summary>The number of lines that run through the whole board without crossing a rectangle.</summary>
     private int StraightCuts(List<Box> boxes)
@@ -50,6 +50,6 @@ internal sealed class Composition(CellSet cells, CellSet shared, double meanArea
             crossedRows |= ((1 << (box.Height - 1)) - 1) << box.Y;
         }
 
-        return bounds.Width + bounds.Height - 2 - int.PopCount(crossedColumns) - int.PopCount(crossedRows);
+        return _bounds.Width + _bounds.Height - 2 - int.PopCount(crossedColumns) - int.PopCount(crossedRows);
     }
 }

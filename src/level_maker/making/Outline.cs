@@ -20,12 +20,16 @@ public sealed record Outline(string Name, int SmallestSide, Func<Outline.Place, 
         new("dice", 7, at => at.FromSide == (at.Width + 1) / 4 && at.FromEnd == (at.Height + 1) / 4),
         new("heart", 9, at => at.FromSide + at.Y < (at.Width - 1) / 2 || at.FromSide + at.FromTop < 1 || at.FromAxis + at.FromTop < at.Width / 4),
         new("wheel", 9, at => at.FromSide + at.FromEnd < 2 || at.FromAxis + at.FromWaist < at.Unit - 1),
-        new("clover", 9, at => at.FromSide + at.FromEnd < 1 || (at.FromAxis == 0 && at.FromEnd < at.Unit) || (at.FromWaist == 0 && at.FromSide < at.Unit)),
+        new("clover", 9, at => at.FromSide + at.FromEnd < 1 || (at.FromAxis == 0 && at.FromEnd < at.Unit)
+            || (at.FromWaist == 0 && at.FromSide < at.Unit)),
         new("diamond", 9, at => at.FromSide + at.FromEnd < (at.Width - 2) / 2),
         new("arrow", 9, at => at.FromSide + at.FromTop < (at.Width - 1) / 2 || (at.FromSide < at.Width / 4 && at.Y < at.Height / 3)),
-        new("castle", 8, at => (at.FromTop == 0 && at.FromSide == 2) || (at.FromAxis == 0 && at.Y < 3) || (at.FromTop == 0 && at.FromSide == 3 && at.Width > 9)),
-        new("eight", 8, at => at.FromSide + at.FromEnd < 1 || (at.FromAxis < at.Width / 5 && at.FromEnd == at.Height / 4) || at.FromSide + at.FromWaist < 1),
-        new("face", 9, at => at.FromSide + at.FromEnd < 1 || (at.FromSide == at.Width / 4 && at.FromTop is 2 or 3) || (at.FromSide > at.Width / 4 && at.Y == 2)),
+        new("castle", 8, at => (at.FromTop == 0 && at.FromSide == 2) || (at.FromAxis == 0 && at.Y < 3)
+            || (at.FromTop == 0 && at.FromSide == 3 && at.Width > 9)),
+        new("eight", 8, at => at.FromSide + at.FromEnd < 1 || (at.FromAxis < at.Width / 5 && at.FromEnd == at.Height / 4)
+            || at.FromSide + at.FromWaist < 1),
+        new("face", 9, at => at.FromSide + at.FromEnd < 1 || (at.FromSide == at.Width / 4 && at.FromTop is 2 or 3)
+            || (at.FromSide > at.Width / 4 && at.Y == 2)),
     ];
 
     /// <summary>The outlines that a board of a size can take.</summary>

@@ -7,8 +7,8 @@ internal sealed class Tiler(CellSet cells, CellSet shared, double meanArea, Rand
     private const int StepsPerFill = 4000;
     private const int ReworksPerBox = 60;
 
-    private readonly int largestArea = (int)Math.Min(meanArea * 2.9, 24);
-    private int stepsLeft;
+    private readonly int _largestArea = (int)Math.Min(meanArea * 2.9, 24);
+    private int _stepsLeft;
 
     /// <summary>Any tiling; null when none was found.</summary>
     public List<Box>? Rough() => Complete([]);
@@ -41,7 +41,7 @@ internal sealed class Tiler(CellSet cells, CellSet shared, double meanArea, Rand
     private List<Box>? Complete(List<Box> boxes)
     {
         var (open, twice) = boxes.Aggregate((Open: cells, Twice: shared), (rest, box) => After(box, rest.Open, rest.Twice));
-        stepsLeft = StepsPerFill;
+        _stepsLeft = StepsPerFill;
         return Fill(boxes, open, twice) ? boxes : null;
     }
 
@@ -52,7 +52,7 @@ internal sealed class Tiler(CellSet cells, CellSet shared, double meanArea, Rand
             return true;
         }
 
-        if (stepsLeft-- <= 0 || !open.Neighbours.Contains(open))
+        if (_stepsLeft-- <= 0 || !open.Neighbours.Contains(open))
         {
             return false;
         }
@@ -81,7 +81,7 @@ internal sealed class Tiler(CellSet cells, CellSet shared, double meanArea, Rand
             for (var height = width == 1 ? 2 : 1; height <= Math.Min(LongestStrip, CellSet.Side - y); height++)
             {
                 var box = new Box(x, y, width, height);
-                if (box.Area > largestArea || !open.Contains(box.Cells))
+                if (box.Area > _largestArea || !open.Contains(box.Cells))
                 {
                     break;
                 }

@@ -34,7 +34,8 @@ public sealed record Puzzle(Vector2Int Size, CellSet Cells, CellSet Shared, Clue
             var size = isTransposed ? new Vector2Int(Size.Y, Size.X) : Size;
             var marks = Box.OfSize(size).ByRows()
                 .Select(cell => isTransposed ? new Vector2Int(cell.Y, cell.X) : cell)
-                .Select(cell => new Vector2Int((symmetry & 1) == 0 ? cell.X : Size.X - 1 - cell.X, (symmetry & 2) == 0 ? cell.Y : Size.Y - 1 - cell.Y))
+                .Select(cell => (symmetry & 1) == 0 ? cell : cell with { X = Size.X - 1 - cell.X })
+                .Select(cell => (symmetry & 2) == 0 ? cell : cell with { Y = Size.Y - 1 - cell.Y })
                 .Select(cell => !Cells.Contains(cell) ? "#" : Shared.Contains(cell) ? "+" : $"{areas.GetValueOrDefault(cell)}");
             return $"{size} {string.Join(' ', marks)}";
         }
