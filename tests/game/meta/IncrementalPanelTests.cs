@@ -39,8 +39,8 @@ public class IncrementalPanelTests
         {
             var node = Ui.RoundButton(name, Icons.Star).At(x, 300).With(new CanvasGroup());
             var config = new IncrementalPanelConfig { NAME = new() { value = name }, level = new(name) { value = level } };
-            var tab = node.Add(new IncrementalPanelButton { Config = config, Button = node.Get<Button>(), soonGO = new(""), BG = new(), BGOutline = new() });
-            node.OnClick(tab.OnButtonClicked);
+            var tab = new IncrementalPanelButton { Config = config, Button = node.Get<Button>(), soonGO = new(""), BG = new(), BGOutline = new() };
+            node.With(tab).OnClick(tab.OnButtonClicked);
             return tab;
         }
 

@@ -56,7 +56,8 @@ public class ShopKitTests
     {
         using var stage = new Stage();
         var icons = stage.Show();
-        var animator = stage.Add(new ItemParticlesAnimator { itemToAnimatePrefab = Template.Of<ItemParticlesAnimation>(Icon), parentGameObjects = icons });
+        var template = Template.Of<ItemParticlesAnimation>(Icon);
+        var animator = stage.Add(new ItemParticlesAnimator { itemToAnimatePrefab = template, parentGameObjects = icons });
         var (origin, destination) = (new Vector3(500, 500, 0), new Vector3(900, 1800, 0));
         var heard = new List<string>();
         animator.ItemAppearing += icon => heard.Add(Vector3.Distance(icon.Node.Position, origin) is > 0 and <= 120 ? "out" : "astray");

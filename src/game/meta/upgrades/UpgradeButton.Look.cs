@@ -35,6 +35,10 @@ public partial class UpgradeButton
     /// <summary>Whether it offers a video instead of asking for coins.</summary>
     public bool isRewarded { get; private set; }
 
+    public List<Color> colors => _upgradeButtonSO.Colors.value;
+
+    public List<Color> RVColors => _upgradeButtonSO.ColorsRV.value;
+
     private bool IsPastFirstLevel => _currentLevel.currentLevel > 1;
 
     public virtual void UpdateButtonDatas()
@@ -97,7 +101,7 @@ public partial class UpgradeButton
         }
 
         isRewarded = offersVideo;
-        foreach (var (image, color) in imagesToGreyScaleIfSoon.Zip((offersVideo ? _upgradeButtonSO.ColorsRV : _upgradeButtonSO.Colors).value))
+        foreach (var (image, color) in imagesToGreyScaleIfSoon.Zip(offersVideo ? RVColors : colors))
         {
             image.Color = color;
         }

@@ -33,6 +33,14 @@ public partial class UpgradeButton : CRMonoBehaviour
 
     public GlobalFloat VALUE_TO_USE => _upgradeButtonSO.ValueToUse;
 
+    public int price0 => _upgradeButtonSO.Price0.value;
+
+    public int priceBase => _upgradeButtonSO.PriceBase.value;
+
+    public float priceMult => _upgradeButtonSO.PriceMult.value;
+
+    public Curve? animCurved => _upgradeButtonSO.AnimationCurve.value;
+
     public Currency coin => CurrencyManager.Instance!.MainCurrency!;
 
     public bool alreadyUpdatedOneTime
@@ -47,10 +55,9 @@ public partial class UpgradeButton : CRMonoBehaviour
 
     private bool IsOnSale => !AVAILABLE_SOON && !IsSoldOut && upgradableIfUnlocked is not { _level: <= 0 };
 
-    public virtual float GetValuePourcentForLevel(int level) => UpgradeRules.Value(level, _upgradeButtonSO.AnimationCurve.value);
+    public virtual float GetValuePourcentForLevel(int level) => UpgradeRules.Value(level, animCurved);
 
-    public virtual int GetPrice(int level) =>
-        UpgradeRules.Price(_upgradeButtonSO.Price0.value, _upgradeButtonSO.PriceBase.value, _upgradeButtonSO.PriceMult.value, level);
+    public virtual int GetPrice(int level) => UpgradeRules.Price(price0, priceBase, priceMult, level);
 
     public virtual void UpdateDatas() => VALUE_TO_USE.value = GetValuePourcentForLevel(_level);
 

@@ -5,6 +5,8 @@ public sealed class ItemParticlesAnimator : SingletonMB<ItemParticlesAnimator>
 {
     public required ItemParticlesAnimation itemToAnimatePrefab;
     public required Node parentGameObjects;
+    public List<ItemAnimationData> animationScriptables = [];
+    public Node? target;
 
     private readonly List<ItemParticlesAnimation> particles = [];
 

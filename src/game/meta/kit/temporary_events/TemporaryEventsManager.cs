@@ -28,7 +28,8 @@ public sealed class TemporaryEventsManager : Component
 
     public void Save() => BinaryPrefs.SetString(TemporaryEventsSave, JsonSerializer.Serialize(LastEvent.ToSave()));
 
-    public bool IsEventActif(TemporaryEventType type) => ABTestHandler.instance is not null && type == LastEvent.EventType && TimeLeft > TimeSpan.Zero;
+    public bool IsEventActif(TemporaryEventType type) =>
+        ABTestHandler.instance is not null && type == LastEvent.EventType && TimeLeft > TimeSpan.Zero;
 
     /// <summary>The place where a game would start its events. This one has none.</summary>
     public void DoRefreshEvents() { }
