@@ -14,6 +14,7 @@ public class OfflineEarningsTests
         game.Tap("Claim");
         game.Wait(3);
         Assert.Equal((5, 1), Progress(game));
+        Assert.Contains("5", game.Texts);
 
         ComeBackAfter(game, hours: 20);
         game.Tap("Claim x5");
@@ -28,6 +29,7 @@ public class OfflineEarningsTests
         Assert.Equal((35, 2), Progress(game));
         Assert.True(game.CanTap("Upgrade"));
         Assert.Contains("6/hour", game.Texts);
+        Assert.Contains("35", game.Texts);
     }
 
     [Theory]
