@@ -146,12 +146,16 @@ public class OfflineEarningsTests
     }
 
     [Fact]
-    public void The_video_offer_is_reported_when_the_menu_shows_it_and_not_with_every_level()
+    public void The_video_is_offered_whenever_the_menu_is_shown_and_not_reported_with_every_level()
     {
         using var game = AtMenu(upgradeLevel: 0);
         game.Playing().WinAndGoOn();
 
         Assert.Single(File.ReadLines(Path.Combine(game.DataFolder, "analytics.jsonl")), line => line.Contains("IncrementalOffline Earnings"));
+
+        game.TapWhenShown("Home");
+        game.TapWhenShown("Upgrade");
+        game.WaitUntil(() => Progress(game).Level == 1);
     }
 
     private static GameDriver AtMenu(int upgradeLevel, int coins = 0)

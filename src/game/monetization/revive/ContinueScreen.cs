@@ -35,10 +35,7 @@ public sealed class ContinueScreen : Component
         fillImageCountdown.FillAmount = 1;
         canvasGroup.TweenAlpha(1, 0.25f).InRealTime()
             .OnComplete(() => fillImageCountdown.TweenFill(0, CountdownSeconds).Eased(Ease.Linear).OnComplete(OnClickedSkip));
-        CRAnalytics.TrackCustomEvent(
-            "rv_trigger",
-            new() { ["rv_type"] = RewardedType, ["rv_loaded"] = true, ["game_count"] = CRAnalytics.instance?.gameCount ?? 0 },
-            type: null);
+        VideoReports.Offered(RewardedType);
     }
 
     public void OnClickedRevive()

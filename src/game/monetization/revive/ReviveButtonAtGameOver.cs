@@ -51,7 +51,7 @@ public sealed class ReviveButtonAtGameOver : CRMonoBehaviour
         CRTovel.canShowPopupContinue = false;
         if (success)
         {
-            CRAnalytics.TrackCustomEvent("RV_Watched", new() { ["source"] = "Revive" }, CRAnalytics.CustomType);
+            VideoReports.Watched("Revive");
             UIPanelGameOver.instance?.continueScreen.RewardedVideoCallback(true);
             if (Remote.countdownForLevel.Activated)
             {

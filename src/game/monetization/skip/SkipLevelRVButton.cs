@@ -15,7 +15,7 @@ public sealed class SkipLevelRVButton : Component
         if (success)
         {
             GameManager.instance?.Level?.hintUsed = true;
-            CRAnalytics.TrackCustomEvent("RV_Watched", new() { ["source"] = "SkipLevel" }, CRAnalytics.CustomType);
+            VideoReports.Watched("SkipLevel");
             onClickedSkipLevelWithRVGameOverUI.Raise();
             Animate(isShown: false);
         }
