@@ -11,7 +11,7 @@ public static class YearlyPackLayout
             Ui.Badge(Icons.Calendar, Palette.Reward, 220).At(Anchor.Top, 0, -310),
             Ui.Text("Unlock every daily challenge of the year.", 46, Palette.SoftInk).At(Anchor.Top, 0, -530).Sized(680, 140).Wrapping(),
             Ui.Value("", 48, Palette.SoftInk).At(Anchor.Bottom, 0, 275).Giving(out Label oldPrice)
-                .Holding(Ui.Shape(Sprite.Round, Palette.Danger).Named("Strike").Sized(150, 6).Turned(8)),
+                .Holding(Ui.Shape(Sprite.Round, Palette.Danger.WithAlpha(0.8f)).Named("Strike").Sized(150, 6).Turned(8)),
             Ui.RaisedButton("Buy pack", Sprite.Rounded(44), Palette.Action, out _, Ui.Value("", 64, Palette.OnAccent).Stretched().Giving(out Label price))
                 .At(Anchor.Bottom, 0, 140).Sized(620, 150).Giving(out Button buy),
             Ui.CloseButton().As(out var close));
