@@ -75,16 +75,16 @@ public class NoAdsTests
             Assert.True(control.Node.ToWorld(control.Node.Rect.Min.WithZ(0)).Y >= banner - 0.5f, control.ToString()));
 
         AssertClear();
-        var tab = game.Engine.Scenes.Find<TabSelector>()!.Node;
-        var tabHeight = tab.Position.Y;
+        var tabHeight = Height("Packs tab");
         game.Playing().WaitUntil(() => game.CanTap("Skip"), atMostSeconds: 200);
         AssertClear();
 
         game.Tap("Remove ads");
         game.Tap("Confirm");
-        Assert.Equal((GameManager.ControlsHeight, GameManager.ControlsHeight), (Height("Hint"), Height("Skip")));
-        MainMenu.instance!.Show();
-        Assert.Equal(tabHeight - banner, tab.Position.Y);
+        Assert.All(["Restart", "Skip", "Hint"], control => Assert.Equal(GameManager.ControlsHeight, Height(control)));
+        game.Tap("Home");
+        game.InMenu();
+        Assert.Equal(tabHeight - banner, Height("Packs tab"));
     }
 
     private static string Reach(GameDriver game, Place place)
