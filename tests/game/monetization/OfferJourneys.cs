@@ -19,7 +19,9 @@ internal static class OfferJourneys
 
     private static string Describe(JsonObject entry)
     {
-        var values = entry["name"] is null ? entry.Where(pair => pair.Key is not ("time" or "kind" or "version")) : entry["properties"]?.AsObject() ?? [];
+        var values = entry["name"] is null
+            ? entry.Where(pair => pair.Key is not ("time" or "kind" or "version"))
+            : entry["properties"]?.AsObject() ?? [];
         var title = entry["type"] is { } type ? $"{type}:{entry["name"]}" : $"{entry["name"] ?? entry["kind"]}";
         return string.Join(' ', values.Select(pair => $"{pair.Key}={pair.Value}").Prepend(title));
     }

@@ -79,7 +79,8 @@ public class OfflineBlockerTests
     }
 
     private static GameDriver Watched(int level, string more = "") =>
-        new GameDriver($$"""{ "records": { "PlaneModeConfig": { "PlaneModeEnabled": true, "AllowedGames": 0 {{more}} } } }""").StartingAtLevel(level).Playing();
+        new GameDriver($$"""{ "records": { "PlaneModeConfig": { "PlaneModeEnabled": true, "AllowedGames": 0 {{more}} } } }""")
+            .StartingAtLevel(level).Playing();
 
     private static GameDriver Blocked(string more = "")
     {

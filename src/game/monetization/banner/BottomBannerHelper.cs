@@ -42,7 +42,8 @@ public class BottomBannerHelper : Component
         }
     }
 
-    protected override void WhenEnabled() => UpdateBannerStatus(ABTestHandlerSO.instance.bannerRemoteConfig.Activated && !Engine.Services.Store.IsPremium);
+    protected override void WhenEnabled() =>
+        UpdateBannerStatus(ABTestHandlerSO.instance.bannerRemoteConfig.Activated && !Engine.Services.Store.IsPremium);
 }
 
 /// <summary>Moves its rectangle up by a fixed offset while there is a banner, and leaves its size alone.</summary>

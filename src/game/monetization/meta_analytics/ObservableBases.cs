@@ -19,7 +19,7 @@ public abstract class AnalyticsSingletonMB<T> : SingletonMB<T>, IAnalyticsObserv
     protected override void WhenDisabled() => AnalyticsFacade.DettachObservable(this);
 }
 
-/// <summary>A module whose openings are reported. It sets its own visible state before it calls <see cref="OnShow"/> or <see cref="OnHide"/>.</summary>
+/// <summary>A module whose openings are reported. It sets its visible state before <see cref="OnShow"/> or <see cref="OnHide"/>.</summary>
 public abstract class MetaScopeSingletonMB<T> : AnalyticsSingletonMB<T>, IMetaScopeAnalytics
     where T : MetaScopeSingletonMB<T>
 {

@@ -20,7 +20,7 @@ public sealed class SkipButtonHandler : Component
 
     public bool Active => container.IsActiveInScene;
 
-    private static ABTestHandlerSO Remote => ABTestHandlerSO.instance;
+    private static SkipLevelButtonRemoteSettings Record => ABTestHandlerSO.instance.skipLevelButtonRemoteSettings;
 
     private static bool IsLevelSkippable => GlobalVariables.instance.gameMode == GameMode.Normal && CurrentLevel.Get() != 1;
 
@@ -57,14 +57,15 @@ public sealed class SkipButtonHandler : Component
 
     public void DoUpdate(bool gameHasStarted)
     {
-        if (!gameHasStarted || container.IsActive || !IsLevelSkippable || !Remote.skipLevelButtonRemoteSettings.Activated
+        if (!gameHasStarted || container.IsActive || !IsLevelSkippable || !Record.Activated
             || GameManager.instance?.Level is not { } level || IsMenuShown)
         {
             return;
         }
 
         _timeSinceLevelStart += Engine.Time.Delta;
-        if (_timeSinceLevelStart > Math.Max(minTimeToDisplay, multiplicatorTime * level.levelDatas.timeToComplete) && !Remote.countdownForLevel.Activated)
+        var patience = Math.Max(minTimeToDisplay, multiplicatorTime * level.levelDatas.timeToComplete);
+        if (_timeSinceLevelStart > patience && !ABTestHandlerSO.instance.countdownForLevel.Activated)
         {
             Show();
         }
@@ -92,8 +93,7 @@ public sealed class SkipButtonHandler : Component
         Hide();
     }
 
-    protected override void WhenStarted() =>
-        (minTimeToDisplay, multiplicatorTime) = (Remote.skipLevelButtonRemoteSettings.minTimeToDisplay, Remote.skipLevelButtonRemoteSettings.multiplicatorTime);
+    protected override void WhenStarted() => (minTimeToDisplay, multiplicatorTime) = (Record.minTimeToDisplay, Record.multiplicatorTime);
 
     private void OnVideoEnded(bool isWatched)
     {

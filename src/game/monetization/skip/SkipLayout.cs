@@ -15,7 +15,8 @@ public static class SkipLayout
         var handler = new SkipButtonHandler { container = button };
         button.At(Anchor.BottomLeft, 348, GameManager.ControlsHeight).Sized(228, 96).OnClick(handler.OnClick)
             .LiftedByBanner(GameManager.ControlsHeightOverBanner - GameManager.ControlsHeight);
-        return Canvas.Create("Skip offer", CanvasOrder.Hud).With(handler, new UpdateBoolEventListener(assets.onUpdateBool, handler.DoUpdate)).Holding(button);
+        return Canvas.Create("Skip offer", CanvasOrder.Hud).Holding(button)
+            .With(handler, new UpdateBoolEventListener(assets.onUpdateBool, handler.DoUpdate));
     }
 
     /// <summary>The game-over panel's button.</summary>

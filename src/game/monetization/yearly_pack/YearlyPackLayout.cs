@@ -7,12 +7,13 @@ public static class YearlyPackLayout
     public static Node Popup()
     {
         var container = Ui.Popup(Pack.Title, 940, out var card);
+        var price = Ui.Value("", 64, Palette.OnAccent).Stretched().Get<Label>();
         card.Holding(
             Ui.Badge(Icons.Calendar, Palette.Reward, 220).At(Anchor.Top, 0, -310),
             Ui.Text("Unlock every daily challenge of the year.", 46, Palette.SoftInk).At(Anchor.Top, 0, -530).Sized(680, 140).Wrapping(),
             Ui.Value("", 48, Palette.SoftInk).At(Anchor.Bottom, 0, 275).Giving(out Label oldPrice)
                 .Holding(Ui.Shape(Sprite.Round, Palette.Danger.WithAlpha(0.8f)).Named("Strike").Sized(150, 6).Turned(8)),
-            Ui.RaisedButton("Buy pack", Sprite.Rounded(44), Palette.Action, out _, Ui.Value("", 64, Palette.OnAccent).Stretched().Giving(out Label price))
+            Ui.RaisedButton("Buy pack", Sprite.Rounded(44), Palette.Action, out _, price.Node)
                 .At(Anchor.Bottom, 0, 140).Sized(620, 150).Giving(out Button buy),
             Ui.CloseButton().As(out var close));
 
