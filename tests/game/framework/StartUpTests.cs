@@ -16,6 +16,17 @@ public class StartUpTests
         Assert.True(LevelManagerInterface.instance.isInit);
     }
 
+    [Theory]
+    [InlineData(true, 1 / 60f)]
+    [InlineData(false, 0.02f)]
+    public void The_frame_rate_record_is_applied_when_the_build_settings_allow_it(bool overrides, float fixedStep)
+    {
+        using var game = new GameDriver();
+        game.Assets.buildSettings.overrideFpsSettings = overrides;
+
+        Assert.Equal(fixedStep, game.Booted().Engine.Time.FixedDelta);
+    }
+
     [Fact]
     public void The_configuration_changes_what_it_names_and_nothing_else()
     {

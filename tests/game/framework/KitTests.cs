@@ -1,0 +1,68 @@
+namespace Brenmoor.Game.Tests.Framework;
+
+public sealed class KitTests : IDisposable
+{
+    private readonly Stage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void Queued_routines_run_one_after_another_even_when_one_queues_the_next()
+    {
+        var story = new List<string>();
+        var queue = new CoroutineQueue(_stage.Add(new CRMonoBehaviour()));
+        IEnumerable<Wait> Job(string name, string? follower = null)
+        {
+            if (follower is not null)
+            {
+                queue.EnqueueAction(Job(follower));
+            }
+
+            story.Add($"{name} begins");
+            yield return Wait.Frames(3);
+            story.Add($"{name} ends");
+        }
+
+        queue.EnqueueAction(Job("a", follower: "b"));
+        _stage.Step(20);
+        queue.EnqueueAction(Job("c"));
+
+        Assert.Equal(["a begins", "a ends", "b begins", "b ends", "c begins"], story);
+    }
+
+    [Fact]
+    public void A_singleton_is_made_on_demand_outlives_scenes_and_is_not_made_again()
+    {
+        var made = Lonely.Instance!;
+        _stage.Engine.Scenes.Load(0);
+        _stage.Step();
+        Assert.Same(made, Lonely.Instance);
+
+        made.Node.Destroy();
+        _stage.Step();
+        Assert.Null(Lonely.Instance);
+    }
+
+    [Fact]
+    public void A_parent_can_be_moved_turned_and_scaled_under_its_child()
+    {
+        var child = new Node("Child").At(1, 2).Turned(30);
+        var parent = _stage.Add(new Node("Parent").Scaled(3).Holding(child));
+        var tip = child.ToWorld(Vector3.One);
+
+        TransformUtils.SetTRSUpdateChilds(parent, new Vector3(5, 6, 7), new Vector3(10, 20, 30).ToRotation(), new Vector3(2));
+
+        Assert.Equal(0, Vector3.Distance(tip, child.ToWorld(Vector3.One)), 1e-3);
+    }
+
+    [Fact]
+    public void A_bag_hands_out_every_number_before_it_repeats()
+    {
+        var draws = Enumerable.Range(0, 202).Select(_ => CRRandom.GetRandom100("bag")).ToList();
+
+        Assert.Equal(Enumerable.Range(0, 101), draws[..101].Order());
+        Assert.Equal(draws[..101], draws[101..]);
+    }
+
+    private sealed class Lonely : Singleton<Lonely>;
+}
