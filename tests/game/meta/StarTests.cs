@@ -26,10 +26,13 @@ public class StarTests
         game.Drag(0, 0, 1, 0);
         game.Wait(seconds);
         game.Drag(0, 1, 1, 1);
-        game.Wait(0.6);
+        var won = game.PlayedLevel;
+        game.WaitUntil(() => won.IsDestroyed);
         Assert.Equal("0", StarCountManager.instance!.textAmount.Text);
 
-        game.Wait(4);
+        // As a restart does.
+        game.Engine.Tweens.KillAll();
+        game.Wait(2);
         Assert.Equal((stars, $"{stars}"), (game.Stored("starAmount"), StarCountManager.instance!.textAmount.Text));
         Assert.False(StarsPanel.instance!.container.IsActive);
     }

@@ -15,8 +15,8 @@ public class PackTests
         Assert.False(game.CanTap("Medium"));
 
         game.PlayingPack("Easy").SolveBoard();
-        game.WaitUntil(() => game.Texts.Contains(toast));
         game.TapWhenShown("Close");
+        game.WaitUntil(() => game.Texts.Contains(toast));
         game.TapWhenShown("OK");
 
         game.Relaunch();

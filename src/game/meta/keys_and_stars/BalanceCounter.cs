@@ -55,8 +55,9 @@ public abstract class BalanceCounter(string prefKey) : Component
         HapticHelper.Success();
     }
 
-    protected void SetUp(bool isShown)
+    protected void SetUp(bool isShown, int inFlight = 0)
     {
+        _inFlight = inFlight;
         UpdateText();
         Hide();
         if (isShown)
@@ -67,7 +68,7 @@ public abstract class BalanceCounter(string prefKey) : Component
 
     protected virtual void WhenStored(int balance) { }
 
-    private void UpdateText() => textAmount.Text = $"{Balance - _inFlight}";
+    private void UpdateText() => textAmount.Text = $"{Math.Max(Balance - _inFlight, 0)}";
 
     private void Pulse(int loops)
     {

@@ -28,7 +28,8 @@ public sealed class StarCountManager() : BalanceCounter("starAmount")
         }
 
         s_instance.Value = this;
-        SetUp(isShown: ABTestHandlerSO.instance.earnStars is { Activated: true } stars && CurrentLevel.Get() >= stars.enableFromLevel);
+        var rules = ABTestHandlerSO.instance.earnStars;
+        SetUp(isShown: rules.Activated && CurrentLevel.Get() >= rules.enableFromLevel, StarsPanel.instance?.StarsInFlight ?? 0);
     }
 
     protected override void WhenStarted()

@@ -15,7 +15,7 @@ public sealed class StarUIElement : Component
         starIcon.SetActive(isFull);
     }
 
-    public void EnableAnim(Action? onComplete)
+    public void EnableAnim(Action? onComplete = null)
     {
         EnableStar(true);
         HapticHelper.MediumImpact();

@@ -30,7 +30,7 @@ public static class PacksLayout
             Ui.CloseButton().As(out var close));
         var packs = Menu(sheet, Ui.Dimmer(), out menu);
         close.OnClick(menu.Hide);
-        return Canvas.Create("Pack sheet", CanvasOrder.FullScreenMenu, isModal: true).Holding(packs);
+        return Ui.Layer("Pack sheet", CanvasOrder.FullScreenMenu).Holding(packs);
     }
 
     private static Node Menu(Node sheet, Node background, out DifficultySelectionMenu menu)
