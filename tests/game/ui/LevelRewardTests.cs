@@ -16,8 +16,7 @@ public class LevelRewardTests
     [InlineData(""" "TodaysGoal": { "activatedOnAndroid": true } """, null, new int[0])]
     public void The_strip_marks_the_key_levels(string records, string? pack, int[] keyLevels)
     {
-        using var game = new GameDriver($$"""{ "records": { {{records}} } }""").StartingAtLevel(31);
-        game.Engine.Prefs.SetBool("MEDIUM_UNLOCKED", true);
+        using var game = AtMenu(31, records);
         _ = pack is null ? game.Playing() : game.PlayingPack(pack);
 
         Assert.Equal(keyLevels, game.StripLevels(level => level.isKeyLevel, 1, 90));
@@ -87,11 +86,12 @@ public class LevelRewardTests
     }
 
     [Fact]
-    public void A_key_offer_left_unanswered_is_made_again()
+    public void A_key_offer_has_the_screen_to_itself_and_is_made_again_when_left_unanswered()
     {
         using var game = AtMenu(35, Record("ClaimKeyWithRv")).Playing();
         game.SolveBoard();
-        game.WaitUntil(() => game.CanTap("Claim"));
+        game.WaitUntil(() => game.CanTap("No thanks"));
+        Assert.Equal(["Claim", "No thanks"], game.Controls.Select(control => control.Name));
         game.Relaunch();
         game.Playing().SolveBoard();
         game.TapWhenShown("Claim");

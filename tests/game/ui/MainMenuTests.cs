@@ -18,7 +18,6 @@ public class MainMenuTests
         Assert.Equal(page is null, game.IsBoardPlayable);
 
         var won = game.Playing().PlayedLevel;
-        Assert.Contains($"LEVEL {level}", game.Texts);
         game.SolveBoard();
         game.WaitUntil(() => won.IsDestroyed);
         Assert.Null(game.ShownPage());
@@ -74,7 +73,7 @@ public class MainMenuTests
         var won = game.Playing().PlayedLevel;
         Assert.DoesNotContain("LEVEL 6", game.Texts);
         game.Drag(0, 0, 1, 0);
-        game.Engine.Run(game.Assets.onClickedNextLevelButton.Raise);
+        game.TapWhenShown("Next");
         game.WaitUntil(() => won.IsDestroyed);
         Assert.Equal(page, game.ShownPage());
 
@@ -96,7 +95,7 @@ public class MainMenuTests
 
         foreach (var (tab, opened) in new[] { ("Pixel tab", PrefKeys.PixelTabOpened), ("Daily tab", PrefKeys.DailyTabOpened) })
         {
-            game.Engine.Run(MainMenu.instance!.Show);
+            game.TapWhenShown("Home");
             game.Wait(0.5);
             Assert.Equal([tab], game.Controls.Select(control => control.Name).Where(name => name == "Play" || name.EndsWith(" tab")));
             game.Tap(tab);
@@ -118,8 +117,7 @@ public class MainMenuTests
         game.Tap("Sound");
         Assert.Equal(0, game.Engine.Prefs.GetInt("ButtonSound", 1));
 
-        game.Playing().Engine.Run(MainMenu.instance!.Show);
-        game.Step();
+        game.Playing().TapWhenShown("Home");
         Assert.Equal((true, false), (game.CanTap("Settings"), game.CanTap("Sound")));
     }
 

@@ -3,12 +3,13 @@ namespace Brenmoor.Game.Tests.UI;
 /// <summary>What the tests of the menu and the rewards share.</summary>
 public static class MenuReading
 {
-    /// <summary>A game at the main menu, with the given remote records and a player who has seen the daily and pixel tabs.</summary>
+    /// <summary>A game at the main menu, with the given remote records and a player who has been shown all there is so far.</summary>
     public static GameDriver AtMenu(int level, string records = "")
     {
         var game = new GameDriver($$"""{ "records": { {{records}} } }""").StartingAtLevel(level);
         game.Engine.Prefs.SetBool(PrefKeys.DailyTabOpened, true);
         game.Engine.Prefs.SetBool(PrefKeys.PixelTabOpened, true);
+        game.Engine.Prefs.SetBool("MEDIUM_UNLOCKED", level > 25);
         game.WaitUntil(() => game.CanTap("Home tab"));
         return game;
     }

@@ -38,11 +38,18 @@ public class PackTests
             var level = game.PlayedLevel;
             Assert.Equal((ListedLevel(game, "EASY", won), false), (level.Node.Name, level.isBonusLevel));
             Assert.Contains($"LEVEL {won + 1}", game.Texts);
-            game.WinAndGoOn();
+            game.SolveBoard();
+            if (!isTransitionAuto)
+            {
+                game.TapWhenShown("Next");
+            }
+
+            game.WaitUntil(() => level.IsDestroyed);
+            game.Playing();
         }
 
         Assert.Equal((3, 10), (game.Stored("EASY_CURRENT_LEVEL"), game.Level));
-        game.Engine.Run(MainMenu.instance!.Show);
+        game.TapWhenShown("Home");
         game.TapWhenShown("Play");
         Assert.Equal((mainLevel, 10), (game.PlayedLevel.Node.Name, game.Level));
     }

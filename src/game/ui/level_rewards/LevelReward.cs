@@ -16,6 +16,7 @@ public abstract class LevelReward : Component
     {
         _onDone = onDone;
         GameManager.instance?.canTouchTheBord = false;
+        ButtonHomeTopLeft.instance?.canvas.SortingOrder = CanvasOrder.HomeButtonCovered;
         ButtonHint.instance?.Hide();
         touchBlocker.SetActive(true);
         container.KillTweens();

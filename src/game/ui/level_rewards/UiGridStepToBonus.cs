@@ -106,5 +106,6 @@ public sealed class UiGridStepToBonus : CRMonoBehaviour
     private static void RestoreButtonOrders()
     {
         ButtonHint.instance?.canvas.SortingOrder = CanvasOrder.HintButton;
+        ButtonHomeTopLeft.instance?.canvas.SortingOrder = CanvasOrder.HomeButton;
     }
 }

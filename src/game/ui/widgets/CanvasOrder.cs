@@ -4,6 +4,7 @@ namespace Brenmoor.Game.UI;
 public static class CanvasOrder
 {
     public const int Background = -10;
+    public const int HomeButtonCovered = 1;
     public const int Hud = 2;
     public const int HintButton = 5;
     public const int MainMenu = 10;
