@@ -37,3 +37,6 @@ public sealed class ButtonAnimation : Component
         buttonHandler?.OnUp -= Released;
     }
 }
+
+/// <summary>The kit's place for kinds of haptic feedback. It has none of its own: buttons use <see cref="HapticHelper"/>.</summary>
+public sealed class HapticTypes;
