@@ -7,6 +7,9 @@ public sealed partial class Catalogue
     public readonly GlobalBool displayTextLevel = new(true);
     public readonly GlobalBool displayTextScore = new(false);
 
+    /// <summary>The studio has no social page yet.</summary>
+    public readonly GlobalString socialPageAddress = new();
+
     public readonly PanelSuccessSettings panelSuccessSettings = new()
     {
         anglePanelSuccess = 0,

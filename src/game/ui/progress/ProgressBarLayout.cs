@@ -62,7 +62,7 @@ public static class ProgressBarLayout
             Ui.Icon(Icons.Crown, 48, Palette.Reward).At(-60, 0).Giving(out Image crown),
             Ui.Value("", 42, Palette.SoftInk).Aligned(Anchor.Left).At(40, 0).Sized(130, 60).Giving(out Label text));
         var best = new UITextBestScore { container = container, textBestScore = text, imageCrown = crown, displayTextScore = assets.displayTextScore };
-        return new Node("Best score").At(Anchor.Top, -400, -235).Holding(container).With(
+        return new Node("Best score").At(Anchor.Top, 410, -305).Holding(container).With(
             best,
             new CRGameEventListener_OnGameManagerStarted(assets.onGameManagerStarted, best.OnGameManagerStarted),
             new CRGameEventListener_OnGameManagerStarted(assets.onGameManagerStarted, best.Reveal),

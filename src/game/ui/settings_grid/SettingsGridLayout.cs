@@ -10,7 +10,8 @@ public static class SettingsGridLayout
         var corner = new Node("Settings corner").At(Anchor.TopLeft, 105, -110);
         Node[] buttons =
         [
-            Sound(),
+            Sound().With(new Internal.ButtonAnimation()),
+            .. SocialPage(assets.socialPageAddress),
             PrivacyLayout.ColumnButton(assets, corner),
             NoAdsLayout.ColumnButton(assets, corner).As(out var noAds),
             NoAdsLayout.RestoreButton(assets).As(out var restore),
@@ -40,6 +41,16 @@ public static class SettingsGridLayout
             .With(
                 new CRGameEventListener_OnGameManagerStarted(assets.onGameManagerStarted, settings.OnGameManagerStarted),
                 new CRGameEventListener_OnGameStarted(assets.gameHasStartedEvent, settings.OnGameHasStarted));
+    }
+
+    // Without an address there is no button.
+    private static IEnumerable<Node> SocialPage(GlobalString address)
+    {
+        if (address.value.Length > 0)
+        {
+            var social = new ButtonInstagram { address = address };
+            yield return Ui.RoundButton("Social page", Icons.Heart).With(social, new Internal.ButtonAnimation()).OnClick(social.OnClicked);
+        }
     }
 
     private static Node Sound()

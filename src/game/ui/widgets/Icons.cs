@@ -15,6 +15,7 @@ public static class Icons
     public static readonly Sprite Gift = Phosphor("gift-fill");
     public static readonly Sprite Hand = Phosphor("hand-pointing-fill");
     public static readonly Sprite HandOutline = Phosphor("hand-pointing-bold");
+    public static readonly Sprite Heart = Phosphor("heart-fill");
     public static readonly Sprite Hint = Phosphor("lightbulb-fill");
     public static readonly Sprite Home = Phosphor("house-fill");
     public static readonly Sprite Hourglass = Phosphor("hourglass-medium-fill");
