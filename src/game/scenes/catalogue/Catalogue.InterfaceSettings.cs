@@ -86,7 +86,7 @@ public sealed partial class Catalogue
             spriteBarIcon = Icons.Star,
             scaleIcon = true,
             colorBarIconSpriteColor = Palette.Reward,
-            colorBarIconOutline = Palette.Line,
+            colorBarIconOutline = Palette.SoftInk,
             colorBarIconBack = Palette.Surface,
             colorBarIconMain = Palette.Action,
         },
@@ -108,8 +108,12 @@ public sealed partial class Catalogue
         bonusLevelProgressionFillColor = Palette.Reward,
     };
 
-    public ProgressionWiring progressionWiring =>
-        field ??= new() { displayTextScore = displayTextScore, textScorePosition = textScorePosition, progressionCompletedEvent = onProgressionCompleted };
+    public ProgressionWiring progressionWiring => field ??= new()
+    {
+        displayTextScore = displayTextScore,
+        textScorePosition = textScorePosition,
+        progressionCompletedEvent = onProgressionCompleted,
+    };
 
     private SOSSingletonBase[] InterfaceSettings =>
     [

@@ -11,7 +11,7 @@ public static class CoinLayout
             particleCollectCoin = Template.Of<CRParticleSystem>(Spark),
             coinUI = Template.Of<CoinUI>(InterfaceCoin),
             confettiPrefab = Template.Of(() => new Node("Confetti").With(Puff(Palette.Rectangles, 30), new DestroyParticleWhenEnded())),
-            coin3D_GFX = Template.Of<Coin3D_GFX>(() => new Node("Hopping coin").Holding(Coin(1).As(out var coin)).With(new Coin3D_GFX { child = coin })),
+            coin3D_GFX = Template.Of<Coin3D_GFX>(HoppingCoin),
         };
         return new Node("Pools").With(
             manager, handler, new SOGameEventListener_CRPoolManager(assets.onMainSceneWillBeReload, handler.MainSceneWillBeReloaded));
@@ -22,6 +22,8 @@ public static class CoinLayout
     // The picture sways by up to one unit, so it hangs under a scaled parent.
     private static Node InterfaceCoin() =>
         new Node("Flying coin").Holding(new Node("Sway").Scaled(40).Holding(Coin(1.6f).As(out var coin))).With(new CoinUI { coinRenderer = coin });
+
+    private static Node HoppingCoin() => new Node("Hopping coin").Holding(Coin(1).As(out var coin)).With(new Coin3D_GFX { child = coin });
 
     private static Node Spark()
     {

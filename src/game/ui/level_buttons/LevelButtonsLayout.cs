@@ -24,7 +24,7 @@ public static class LevelButtonsLayout
 
     public static Node Start(Catalogue assets)
     {
-        var button = Ui.PrimaryButton("Start play", "Start");
+        var button = Ui.PrimaryButton("Start play", "Start").With(new AnimButton());
         var start = new UIButtonStart
         {
             container = new Node("Container").Holding(button),

@@ -66,6 +66,8 @@ public static class MainMenuLayout
         var button = Ui.RaisedButton(
             "Play", Sprite.Rounded(48), Palette.Action, out _, start.textHeader.Node, start.textLevel.Node, start.textPlay, start.energyCostContainer);
 
+        button.Add(new AnimButton());
+
         // It plays its own sound, and only when the level does start.
         button.Get<ButtonOnClickedSound>().Destroy();
         return button.Sized(640, 200).With(start).OnClick(start.OnClicked);

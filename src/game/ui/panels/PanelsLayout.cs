@@ -10,6 +10,7 @@ public static class PanelsLayout
             ProgressBarLayout.Race(assets, out var race),
             ProgressBarLayout.WithIcon(assets, out var withIcon),
             ProgressBarLayout.Grid(assets, out var grid),
+            ProgressBarLayout.BestScore(assets),
             Logo(out var logo).At(Anchor.Top, 0, -235),
             TutorialLayout.TextPanel(assets).At(Anchor.Bottom, 0, 320),
             new Node("Boss").At(Anchor.Top, 0, -230).Scaled(0.55f).Holding(

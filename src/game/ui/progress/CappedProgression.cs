@@ -19,6 +19,14 @@ public abstract class CappedProgression(BarFrame frame, EndCap left, EndCap righ
     public override void Init(int currentLevel, int steps)
     {
         base.Init(currentLevel, steps);
+        ShowLevel(currentLevel);
+    }
+
+    /// <summary>A level picked in the menu is loaded without a new <see cref="Init"/>.</summary>
+    public void OnLevelLoaded() => ShowLevel(CurrentLevel.Get());
+
+    private void ShowLevel(int currentLevel)
+    {
         (textCurrentLevel.Text, textNextLevel.Text) = ($"{currentLevel}", $"{currentLevel + 1}");
 
         // The next level's number may be a digit longer, and the two must still match.

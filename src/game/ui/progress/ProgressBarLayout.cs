@@ -4,8 +4,8 @@ namespace Brenmoor.Game.UI;
 public static class ProgressBarLayout
 {
     private const float CapSize = 84;
-    private const float CellSize = 34;
-    private const int CellCount = 10;
+    private const float CellSize = 26;
+    private const int CellCount = 5;
 
     public static Node Plain(Catalogue assets, out FillImage bar)
     {
@@ -29,7 +29,7 @@ public static class ProgressBarLayout
             Disc(CapSize, out var medalBorder, out var medalBack).At(Anchor.Left, CapSize / 2, 0).As(out var medal).Holding(
                 Ui.Icon(Icons.Star, 48).Giving(out Image icon),
                 Ui.Icon(Icons.Crown, 48, Palette.Reward).Inactive().Giving(out Image bonusIcon)),
-            Ui.Value("", 38).At(Anchor.Right, -24, 0).Sized(90, 60).Giving(out Label count));
+            Ui.Value("", 38).At(Anchor.Right, -32, 0).Sized(68, 60).Giving(out Label count));
         bar = new FillImageWithIcon(frame)
         {
             imagesOutline = [border, medalBorder],
@@ -61,7 +61,13 @@ public static class ProgressBarLayout
         var container = new Node("Container").Holding(
             Ui.Icon(Icons.Crown, 48, Palette.Reward).At(-60, 0).Giving(out Image crown),
             Ui.Value("", 42, Palette.SoftInk).Aligned(Anchor.Left).At(40, 0).Sized(130, 60).Giving(out Label text));
-        var best = new UITextBestScore { container = container, textBestScore = text, imageCrown = crown, displayTextScore = assets.displayTextScore };
+        var best = new UITextBestScore
+        {
+            container = container,
+            textBestScore = text,
+            imageCrown = crown,
+            displayTextScore = assets.displayTextScore,
+        };
         return new Node("Best score").At(Anchor.Top, 410, -305).Holding(container).With(
             best,
             new CRGameEventListener_OnGameManagerStarted(assets.onGameManagerStarted, best.OnGameManagerStarted),
@@ -79,6 +85,9 @@ public static class ProgressBarLayout
         frame = new BarFrame(assets.progressionWiring, body, level, score);
         return root;
     }
+
+    private static Node Running(this Node root, CappedProgression bar, Catalogue assets) =>
+        root.Running((UIProgression)bar, assets).With(new CRGameEventListener(assets.onLevelInit, bar.OnLevelLoaded));
 
     private static Node Running(this Node root, UIProgression bar, Catalogue assets) => root.With(
         bar,
@@ -110,7 +119,7 @@ public static class ProgressBarLayout
         return node;
     }
 
-    private static Node Line() => Ui.Shape(Sprite.Round, Palette.Line).Named("Line").Spanning(Anchor.Left, Anchor.Right).Sized(0, 10);
+    private static Node Line() => Ui.Shape(Sprite.Round, Palette.Line).Named("Line").Spanning(Anchor.Left, Anchor.Right).Sized(0, 8);
 
     private static GridProgressionElement Cell(ProgressBarGridSettings look)
     {
@@ -120,7 +129,7 @@ public static class ProgressBarLayout
             Ui.Shape(Sprite.Round, look.colorLineBackground).Named("Locked").Sized(CellSize).Giving(out Image locked),
             new Node("Unlocked").Inactive().As(out var unlocked).Holding(
                 Ui.Shape(Sprite.Round, look.colorCircleOutlineStart).Sized(CellSize + 8).Giving(out Image border),
-                Ui.Shape(Sprite.Round, look.colorCircleUnlockedBack).Sized(CellSize - 6).Giving(out Image fill),
+                Ui.Shape(Sprite.Round, look.colorCircleUnlockedBack).Sized(CellSize - 4).Giving(out Image fill),
                 Ui.Icon(Icons.Star, CellSize, Palette.Reward).Inactive().Giving(out Image star)));
         return node.Add(new GridProgressionElement
         {
