@@ -10,7 +10,9 @@ internal sealed class PixelLevelMaker(PixelPicture picture, Random random)
     public LevelDatasSOBase Make()
     {
         var cuttings = Cuttings().Select(frames => (Frames: frames, Misfits: frames.SelectMany(Misfits).ToList()));
-        var best = cuttings.MinBy(cutting => cutting.Misfits.Count);
+
+        // Each patch that a cut runs through becomes two, and small ones then make for scraps.
+        var best = cuttings.MinBy(cutting => (cutting.Misfits.Count, cutting.Frames.SelectMany(Patches).Count()));
         if (best.Misfits.Count > 0)
         {
             throw new InvalidOperationException($"{picture.Name} needs rectangles of one cell in the patches at {string.Join(", ", best.Misfits)}.");
