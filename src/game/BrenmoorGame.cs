@@ -22,6 +22,7 @@ public sealed class BrenmoorGame : IGame
         new("StartUp", StartUpScene.Build),
         new("Interface", InterfaceScene.Build),
         new("Game", GameScene.Build),
+        new("LevelBuilder", LevelBuilderScene.Build),
     ];
 
     public void Launch()

@@ -26,5 +26,6 @@ public static class InterfaceScene
         BoardLayout.Factory(),
         GameManagerLayout.Links(assets),
         BoardControlsLayout.Build(assets),
+        .. assets.abTests.levelBuilder.Activated ? [CustomLevelsLayout.Menu()] : Array.Empty<Node>(),
     ];
 }

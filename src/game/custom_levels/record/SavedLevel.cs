@@ -85,6 +85,16 @@ public sealed class SavedLevel
         }
     }
 
+    /// <summary>Plays the level.</summary>
+    public void LoadLevel()
+    {
+        var template = GlobalVariables.instance.customLevelPrefab;
+        var data = template.levelDatas;
+        (data.boardPos, data.boardScale, data.gridSize) = (dataJson.boardPosition, dataJson.boardScale, dataJson.gridSize);
+        (data.levelGrid, data.gridData, data.linksToCompleteLevel) = (dataJson.levelData, dataJson.levelSolution, dataJson.linksToCompleteLevel);
+        GameManager.instance!.LoadLevel(template, GameMode.LevelBuilder, PrefKeys.Completed(guid));
+    }
+
     private static void DeleteFileOf(string guid)
     {
         if (!Data.Delete(FileOf(guid)))

@@ -24,15 +24,13 @@ public sealed class SkipButtonHandler : Component
 
     private static bool IsLevelSkippable => GlobalVariables.instance.gameMode == GameMode.Normal && CurrentLevel.Get() != 1;
 
-    private static bool IsMenuShown => MainMenu.instance is { Active: true };
-
     private static bool IsLevelWon => GameManager.instance is { isSuccess: true };
 
     /// <summary>Every further call for the same level counts as a restart.</summary>
     public void OnLevelStarted()
     {
         _timeSinceLevelStart = 0;
-        if (IsMenuShown || IsLevelWon)
+        if (GameManager.IsMenuOpen || IsLevelWon)
         {
             return;
         }
@@ -58,7 +56,7 @@ public sealed class SkipButtonHandler : Component
     public void DoUpdate(bool gameHasStarted)
     {
         if (!gameHasStarted || container.IsActive || !IsLevelSkippable || !Record.Activated
-            || GameManager.instance?.Level is not { } level || IsMenuShown)
+            || GameManager.instance?.Level is not { } level || GameManager.IsMenuOpen)
         {
             return;
         }

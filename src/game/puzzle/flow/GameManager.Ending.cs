@@ -70,6 +70,11 @@ public sealed partial class GameManager
         {
             MainMenu.OpenPixelPuzzles();
         }
+        else if (Mode == GameMode.LevelBuilder)
+        {
+            CustomLevelsMenu.instance?.LoadLocalData();
+            CustomLevelsMenu.instance?.Show();
+        }
     }
 
     private void OnLevelTurnedAway()

@@ -45,7 +45,8 @@ public sealed partial class GameManager : IGameManager
 
     private static ABTestHandlerSO Remote => ABTestHandlerSO.instance;
 
-    private static bool IsMenuOpen => MainMenu.instance is { Active: true };
+    /// <summary>Whether the level lies behind a menu, where it costs no time.</summary>
+    internal static bool IsMenuOpen => MainMenu.instance is { Active: true } || CustomLevelsMenu.instance is { Active: true };
 
     private GameMode Mode => globalVariables.gameMode;
 

@@ -56,7 +56,7 @@ public sealed class CountdownController : Component
             return;
         }
 
-        _remainingTime -= _isPaused || MainMenu.instance is { Active: true } ? 0 : Engine.Time.Delta;
+        _remainingTime -= _isPaused || GameManager.IsMenuOpen ? 0 : Engine.Time.Delta;
         ShowTime();
         if (_remainingTime < 1)
         {

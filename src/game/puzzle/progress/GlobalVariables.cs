@@ -19,6 +19,10 @@ public sealed class GlobalVariables : SOSingleton<GlobalVariables>
     public Level? forceNextLevel;
     public string? forceNextLevelKey;
     public required Board boardPrefab;
+    public required BuilderBoard builderBoardPrefab;
+
+    /// <summary>The one template that every player-made level is played through.</summary>
+    public Level customLevelPrefab = Level.CreateTemplate("Custom level", new LevelDatasSOBase());
     public ABTestName? abTestName;
     public Material skyboxMat = new("Sky", Color.White);
     public bool clearTheme;

@@ -19,7 +19,11 @@ public sealed partial class Catalogue
 
     private readonly Dictionary<string, Level?> _levels = [];
 
-    public GlobalVariables globalVariables => field ??= new() { boardPrefab = Template.Of<Board>(() => BoardLayout.Board(this)) };
+    public GlobalVariables globalVariables => field ??= new()
+    {
+        boardPrefab = Template.Of<Board>(() => BoardLayout.Board(this)),
+        builderBoardPrefab = Template.Of<BuilderBoard>(() => BuilderLayout.Board(this)),
+    };
 
     public LevelManager levelManager => field ??= NewLevelManager(LevelFiles.ReadLists(Engine.Current.Content));
 

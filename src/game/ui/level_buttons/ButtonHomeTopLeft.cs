@@ -24,11 +24,9 @@ public sealed class ButtonHomeTopLeft : Component
 
     private static CanvasGroup? buttonHint => ButtonHint.instance?.Node.Get<CanvasGroup>();
 
-    private static bool IsMenuOpen => MainMenu.instance is { Active: true };
-
     // The cover leaves only this button to touch, so it must not come while the button is hidden.
     private static bool IsHandDue =>
-        IsIntroduced && !IsMenuOpen && (Onboarding.IsDailyTabDue || Onboarding.IsPixelTabDue || Onboarding.IsLevelBuilderDue);
+        IsIntroduced && !GameManager.IsMenuOpen && (Onboarding.IsDailyTabDue || Onboarding.IsPixelTabDue || Onboarding.IsLevelBuilderDue);
 
     public void Show()
     {
@@ -73,6 +71,7 @@ public sealed class ButtonHomeTopLeft : Component
     {
         CRAnalytics.TrackCustomEvent("ButtonHomeInGame", null, CRAnalytics.CustomType);
         Engine.Prefs.SetInt(LastClickKey, CurrentLevel.Get());
+        CustomLevelsMenu.instance?.Hide();
         switch (GlobalVariables.instance.gameMode)
         {
             case GameMode.Daily:
@@ -83,6 +82,7 @@ public sealed class ButtonHomeTopLeft : Component
                 break;
             case GameMode.LevelBuilder:
                 MainMenu.instance?.Show();
+                CustomLevelsMenu.instance?.Show();
                 CRSceneManager.LoadScene(SceneIndex.Game).Completed.Add(static () => GlobalVariables.instance.gameMode = GameMode.Normal);
                 break;
             default:
@@ -129,6 +129,6 @@ public sealed class ButtonHomeTopLeft : Component
     private void LockBoard(bool isLocked)
     {
         Engine.Input.DetectsInterface = isLocked;
-        GameManager.instance?.canTouchTheBord = !isLocked && !IsMenuOpen;
+        GameManager.instance?.canTouchTheBord = !isLocked && !GameManager.IsMenuOpen;
     }
 }

@@ -13,6 +13,7 @@ public sealed class MainMenu : Component
     public required GridTopLeftSetCanvasOrder gridTopLeftSetCanvasOrder;
     public required DifficultySelectionMenu startButtonDifficultySelectionMenu;
     public required DifficultySelectionMenu difficultySelectionMenuInPage;
+    public required ButtonCustomLevels buttonCustomLevels;
 
     private Vector3 leaderboardNotificationLocalPos;
     private bool _wasOpenedOnPage;
@@ -64,6 +65,14 @@ public sealed class MainMenu : Component
         Engine.Scenes.Find<ThemeButtonContainer>(includeInactive: true)?.HideThemeSelectionPopup();
         multiTabCanvas.CurrentPage.page.onPageSelected.Invoke();
         NoAdsBar?.Close();
+        if (Remote.levelBuilder.Activated)
+        {
+            buttonCustomLevels.Show();
+        }
+        else
+        {
+            buttonCustomLevels.Hide();
+        }
     }
 
     public void Hide()

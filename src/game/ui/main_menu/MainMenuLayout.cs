@@ -15,6 +15,7 @@ public static class MainMenuLayout
         var packs = TabsLayout.Tab("Packs", Icons.Hourglass);
 
         home.page.Node.Holding(HomePage(assets));
+        home.page.Node.Holding(CustomLevelsLayout.MainMenuButton().At(0, -190).Giving(out ButtonCustomLevels customLevels));
 
         packs.page.Node.Holding(PacksLayout.Page(packs.navigationButton, out var packsInPage));
 
@@ -40,6 +41,7 @@ public static class MainMenuLayout
                 gridTopLeftSetCanvasOrder = settings,
                 startButtonDifficultySelectionMenu = packsOverMenu,
                 difficultySelectionMenuInPage = packsInPage,
+                buttonCustomLevels = customLevels,
             }));
     }
 
