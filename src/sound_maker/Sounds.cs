@@ -33,7 +33,8 @@ internal static class Sounds
     ];
 
     /// <summary>Notes one after another or, without a step, all at once. "-" is a rest.</summary>
-    private static IEnumerable<Note> Play(Instrument instrument, string pitches, double length, double step = 0, double from = 0, double strength = 1) =>
+    private static IEnumerable<Note> Play(
+        Instrument instrument, string pitches, double length, double step = 0, double from = 0, double strength = 1) =>
         pitches.Split(' ').Select((pitch, i) => new Note(instrument, pitch, from + (i * step), length, strength)).Where(note => note.Pitch != "-");
 
     private static IEnumerable<Note> Breath(int number, string chord, string melody) =>

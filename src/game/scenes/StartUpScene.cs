@@ -11,7 +11,7 @@ public static class StartUpScene
 
     private static Node StartUp(Catalogue assets)
     {
-        var startUp = new SO { listSoSingleton = assets.Settings };
+        var startUp = new SO { _CRTovelSettings = assets.buildSettings, listSoSingleton = assets.Settings };
         return new Node("Start-up").With(startUp, new CRGameEventListener(assets.OnABTestInitialized, startUp.OnABTestHandlerInitialized));
     }
 

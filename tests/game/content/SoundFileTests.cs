@@ -10,16 +10,22 @@ public class SoundFileTests
     public void The_dictionary_has_every_effect_and_the_folder_has_nothing_else()
     {
         using var game = new GameDriver();
+        var files = Directory.GetFiles(game.Engine.Content.PathOf("sounds"));
 
         Assert.Equal(Effects.Order(), game.Assets.sounds.dicSound.Keys.Order());
-        Assert.Equal(Effects.Append("Background").Order(), Directory.GetFiles(game.Engine.Content.PathOf("sounds")).Select(Path.GetFileNameWithoutExtension).Order());
+        Assert.Equal(Effects.Append("Background").Order(), files.Select(Path.GetFileNameWithoutExtension).Order());
     }
 
     [Theory]
     [MemberData(nameof(Sounds))]
     public void A_sound_is_soft_and_short_and_free_of_clicks(string name)
     {
-        var (longest, loudest) = name switch { "Background" => (60, 0.1), SoundFX.TilePlaced or SoundFX.ButtonClicked => (0.15, 0.25), _ => (2, 0.4) };
+        var (longest, loudest) = name switch
+        {
+            "Background" => (60, 0.1),
+            SoundFX.TilePlaced or SoundFX.ButtonClicked => (0.15, 0.25),
+            _ => (2, 0.4),
+        };
         using var stage = new Stage();
         var clip = stage.Engine.Audio.Load($"sounds/{name}.wav")!;
 

@@ -15,7 +15,7 @@ public class TranslationTests
             let terms = Terms(language)
             from text in texts
 
-            // English needs entries only for the few texts that the code has in Chinese.
+                // English needs entries only for the few texts that the code has in Chinese.
             where !terms.ContainsKey(text) && (language != Language.English || Regex.IsMatch(text, @"\p{IsCJKUnifiedIdeographs}"))
             select $"{language.Code}: {text}";
 

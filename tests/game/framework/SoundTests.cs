@@ -52,5 +52,6 @@ public class SoundTests
         return game;
     }
 
-    private static List<string> Audible(GameDriver game) => [.. game.Engine.Audio.Playing.Where(source => !source.IsMuted).Select(source => source.Clip)];
+    private static List<string> Audible(GameDriver game) =>
+        [.. game.Engine.Audio.Playing.Where(source => !source.IsMuted).Select(source => source.Clip)];
 }

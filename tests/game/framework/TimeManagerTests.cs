@@ -8,7 +8,7 @@ public class TimeManagerTests
     public void Launches_count_sessions_and_local_calendar_days()
     {
         var zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), "East", "East");
-        using var game = new GameDriver(new SimulationOptions { TimeZone = zone, Now = new DateTimeOffset(2027, 3, 17, 8, 0, 0, zone.BaseUtcOffset) });
+        using var game = new GameDriver(new SimulationOptions { TimeZone = zone, Now = new(2027, 3, 17, 8, 0, 0, zone.BaseUtcOffset) });
         (int Days, int Sessions, int Today) Counts()
         {
             var days = game.Booted().Here(() => TimeManager.Instance!);

@@ -9,13 +9,13 @@ public class LevelOrderTests
     [InlineData("1", "AB", "xy", 0, "1ABABA")]
     [InlineData("1", "AB", "", 2, "1ABABA")]
     [InlineData("12", "", "", 5, "12---")]
-    public void Tutorials_come_once_the_others_go_round_and_bosses_cut_in(string tutorials, string regular, string bosses, int frequency, string order)
+    public void Tutorials_come_once_others_go_round_and_bosses_cut_in(string tutorials, string regular, string bosses, int frequency, string order)
     {
         static List<string> Paths(string letters) => [.. letters.Select(letter => $"{letter}")];
         using var game = new GameDriver();
         var manager = game.Assets.levelManager;
         manager.levelBonusFrequency.value = frequency;
-        manager.PrepareListLevels(new LevelList { _tutoLevelsPath = Paths(tutorials), _levelsPath = Paths(regular), _bonusLevelsPath = Paths(bosses) });
+        manager.PrepareListLevels(new() { _tutoLevelsPath = Paths(tutorials), _levelsPath = Paths(regular), _bonusLevelsPath = Paths(bosses) });
 
         Assert.Equal("-" + order, string.Concat(Enumerable.Range(0, order.Length + 1).Select(number => manager.GetLevelPath(number) ?? "-")));
     }

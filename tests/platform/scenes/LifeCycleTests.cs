@@ -13,7 +13,8 @@ public sealed class LifeCycleTests : IDisposable
         var sleeper = Probed("sleeper").Inactive();
         _stage.Add(Probed("parent").Holding(sleeper, Probed("child")));
         _stage.Step();
-        Assert.Equal("parent created, parent enabled, child created, child enabled, parent started, child started, parent frame, child frame", Told());
+        Assert.Equal(
+            "parent created, parent enabled, child created, child enabled, parent started, child started, parent frame, child frame", Told());
 
         sleeper.SetActive(true);
         _stage.Step();

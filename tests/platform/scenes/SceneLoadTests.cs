@@ -20,7 +20,8 @@ public class SceneLoadTests
         stage.Step();
 
         Assert.Equal(
-            "old disabled, old destroyed, unloaded Stage, new created, new enabled, active Next, loaded Next, completed, new started, kept frame, new frame",
+            "old disabled, old destroyed, unloaded Stage, new created, new enabled, active Next, loaded Next, "
+            + "completed, new started, kept frame, new frame",
             string.Join(", ", story));
     }
 

@@ -15,7 +15,7 @@ public sealed class StoreTests : IPurchaseDelegate, IDisposable
     [InlineData("pack", "Confirm", false, "Declined", false)]
     [InlineData("pack", "Cancel", true, "Cancelled", false)]
     [InlineData("nonsense", null, true, "UnknownProduct", false)]
-    public void A_purchase_has_one_result_and_only_a_lasting_product_is_restored(string id, string? tapped, bool succeeds, string result, bool isRestored)
+    public void A_purchase_has_one_result_and_a_lasting_one_is_restored(string id, string? tapped, bool succeeds, string result, bool isRestored)
     {
         _stage.Conditions.PurchasesSucceed = succeeds;
         OpenShop();

@@ -77,7 +77,8 @@ public sealed class LabelTests : IDisposable
     public void Tags_size_the_text_and_place_sprites_unless_it_is_plain()
     {
         var red = new Color(1, 0, 0);
-        var label = Show(new Label("<size=200>H</size>", 50) { InlineSprites = new Dictionary<string, (Sprite, Color)> { ["box"] = (Sprite.Square, red) } });
+        var label = Show(new Label("<size=200>H</size>", 50));
+        label.InlineSprites = new Dictionary<string, (Sprite, Color)> { ["box"] = (Sprite.Square, red) };
         Assert.Equal("H", label.ShownText);
         Assert.InRange(_stage.InkBounds().Height, 130, 150);
 

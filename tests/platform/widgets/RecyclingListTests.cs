@@ -64,7 +64,7 @@ public sealed class RecyclingListTests : IListSource, IDisposable
     private static void AssertFilled(RecyclingList list, int axis)
     {
         var cells = list.VisibleCells;
-        Assert.Equal(Enumerable.Range(cells[0].DataIndex, cells.Count).Select(index => $"{index}"), cells.Select(cell => cell.Node.Get<Label>().Text));
+        Assert.Equal(Enumerable.Range(cells[0].DataIndex, cells.Count), cells.Select(cell => int.Parse(cell.Node.Get<Label>().Text)));
 
         var spans = cells.Select(cell => Rect.Around(cell.Node.Position.XY - Screen.Centre, cell.Node.Size)).OrderBy(span => span.Min[axis]).ToList();
         Assert.True(spans[0].Min[axis] <= 1 - (ViewLength / 2) && spans[^1].Max[axis] >= (ViewLength / 2) - 1, "The view has a gap at one end.");

@@ -37,7 +37,8 @@ public sealed class FloatData
 
     public static FloatData Along(Curve curve, float multiplier = 1) => new() { toggle = true, curve = curve, multiplier = multiplier };
 
-    public static FloatData PingPong(float start, float end) => new() { toggle = true, methodChoice = ByPingPong, startValue = start, endValue = end };
+    public static FloatData PingPong(float start, float end) =>
+        new() { toggle = true, methodChoice = ByPingPong, startValue = start, endValue = end };
 
     public float ValueAt(float percentage) =>
         !toggle ? 0

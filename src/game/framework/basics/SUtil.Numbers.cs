@@ -10,7 +10,8 @@ public static partial class SUtil
     public static bool isPlaying => true;
 
     /// <summary>Takes a value from the range <paramref name="from1"/> to <paramref name="to1"/> to the same place in the second range.</summary>
-    public static float Remap(float value, float from1, float to1, float from2, float to2) => ((value - from1) / (to1 - from1) * (to2 - from2)) + from2;
+    public static float Remap(float value, float from1, float to1, float from2, float to2) =>
+        ((value - from1) / (to1 - from1) * (to2 - from2)) + from2;
 
     public static bool isEqual(float a, float b, float epsilon) => a == b || Math.Abs(a - b) < epsilon;
 

@@ -9,7 +9,8 @@ public sealed partial class TimeManager
     public string suffixSeconds = "s";
 
     /// <summary>Zero when the end lies before the start.</summary>
-    public TimeSpan GetInterval(DateTime _startDate, DateTime _endDate) => IsDelayExpired(_startDate, _endDate) ? TimeSpan.Zero : _endDate - _startDate;
+    public TimeSpan GetInterval(DateTime _startDate, DateTime _endDate) =>
+        IsDelayExpired(_startDate, _endDate) ? TimeSpan.Zero : _endDate - _startDate;
 
     public double GetIntervalSeconds(DateTime _startDate, DateTime _endDate) => GetInterval(_startDate, _endDate).TotalSeconds;
 

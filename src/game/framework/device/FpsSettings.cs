@@ -7,5 +7,6 @@ public sealed class FpsSettings
     public float fixedDeltaTime = 1 / 60f;
     public float maximumDeltaTime = 1 / 3f;
 
-    public void Apply(Clock clock) => (clock.TargetFrameRate, clock.FixedDelta, clock.MaximumDelta) = (targetFrameRate, fixedDeltaTime, maximumDeltaTime);
+    public void Apply(Clock clock) =>
+        (clock.TargetFrameRate, clock.FixedDelta, clock.MaximumDelta) = (targetFrameRate, fixedDeltaTime, maximumDeltaTime);
 }

@@ -1,6 +1,6 @@
 namespace Brenmoor.Game.Framework;
 
-/// <summary>The operations of the earlier scheme of reminders and daily rewards. <see cref="NotificationHelper"/> has left them nothing to do.</summary>
+/// <summary>The earlier scheme of reminders and daily rewards. <see cref="NotificationHelper"/> has left it nothing to do.</summary>
 public sealed class NotifAndDailyRewardHelper : Component
 {
     public IEnumerable<Wait> DODailyReward() => [];

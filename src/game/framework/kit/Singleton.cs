@@ -33,7 +33,8 @@ public abstract class Singleton<T> : Component
                 Log.Info($"[Singleton] Using instance already created: {only.Node.Name}");
                 return only;
             case [var first, ..]:
-                Log.Error("[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopenning the scene might fix it.");
+                Log.Error(
+                    "[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopenning the scene might fix it.");
                 return first;
             default:
                 var node = scenes.Add(new Node($"~{typeof(T).Name}"));

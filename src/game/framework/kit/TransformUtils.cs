@@ -3,9 +3,11 @@ namespace Brenmoor.Game.Framework;
 /// <summary>Changes a node's local placement while its children stay where they are in the world.</summary>
 public static class TransformUtils
 {
-    public static void SetPositionUpdateChilds(Node node, Vector3 position) => SetTRSUpdateChilds(node, position, node.LocalRotation, node.LocalScale);
+    public static void SetPositionUpdateChilds(Node node, Vector3 position) =>
+        SetTRSUpdateChilds(node, position, node.LocalRotation, node.LocalScale);
 
-    public static void SetRotationUpdateChilds(Node node, Quaternion rotation) => SetTRSUpdateChilds(node, node.LocalPosition, rotation, node.LocalScale);
+    public static void SetRotationUpdateChilds(Node node, Quaternion rotation) =>
+        SetTRSUpdateChilds(node, node.LocalPosition, rotation, node.LocalScale);
 
     public static void SetScaleUpdateChilds(Node node, Vector3 scale) => SetTRSUpdateChilds(node, node.LocalPosition, node.LocalRotation, scale);
 

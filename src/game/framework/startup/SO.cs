@@ -6,6 +6,7 @@ public sealed class SO : Component
     private const float LongestWaitForAnalytics = 0.3f;
 
     public PublisherSettings? _HestraSettings;
+    public required CRTovelSettings _CRTovelSettings;
     public required IReadOnlyList<SOSSingletonBase?> listSoSingleton;
     public bool isInit;
     public SceneLoad? _async_level_1;
@@ -30,6 +31,7 @@ public sealed class SO : Component
         }
 
         await Task.Yield();
+        _CRTovelSettings._OnAfterDeserialize();
         _HestraSettings ??= Engine.Assets.Load<PublisherSettings>(ResourceNames.PublisherSettings);
         if (!isInit)
         {
