@@ -41,6 +41,15 @@ public sealed class NumberOfMovesController : Component
         }
     }
 
+    /// <summary>After a win the counter makes room for the praise.</summary>
+    public void OnGameStarted(bool isStarted)
+    {
+        if (!isStarted && GameManager.instance is { isSuccess: true })
+        {
+            Hide();
+        }
+    }
+
     public void Show() => container.SetActive(true);
 
     public void Hide() => container.SetActive(false);

@@ -29,6 +29,7 @@ public static class PressureLayout
                 combo,
                 new UpdateBoolEventListener(assets.onUpdateBool, countdown.OnUpdate),
                 new UpdateBoolEventListener(assets.onUpdateBool, combo.OnUpdate),
+                new CRGameEventListener_OnGameStarted(assets.gameHasStartedEvent, limit.OnGameStarted),
                 new CRGameEventListener(assets.onLevelInit, limit.OnLevelInit),
                 new CRGameEventListener(assets.onPlayerTouchUp, limit.OnPlayerTouchUp));
     }

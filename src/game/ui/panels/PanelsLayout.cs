@@ -72,12 +72,16 @@ public static class PanelsLayout
         var layer = Container(CanvasOrder.LevelEnd, out var container,
             Ui.Dimmer(),
             new Node("Body").As(out var body).Holding(
-                BannerLayout.Banner("FAILURE", Palette.Danger, out var banner).At(0, 260),
-                TutorialLayout.ReasonPanel(out var reason).At(0, 500),
-                ReviveLayout.Button(assets, banner.text, out var revive).At(0, 0),
-                SkipLayout.AfterGameOver(assets).As(out var skipWithVideo),
-                Ui.PrimaryButton("Skip for free", "Skip").At(0, -400).OnClick(assets.onClickedSkipButton.Raise).As(out var skip),
-                new Node("Retry switch").At(0, -200).As(out var retrySwitch).Holding(
+                Ui.Card(820, 620),
+                BannerLayout.Banner("FAILURE", Palette.Danger, out var banner).At(0, 290),
+
+                // Seen only where no button is offered in its place.
+                Ui.Text("Give it another go!", 52, Palette.SoftInk).At(0, 30).Sized(540, 120).Wrapping(),
+                TutorialLayout.ReasonPanel(out var reason).At(0, 520),
+                ReviveLayout.Button(assets, banner.text, out var revive).At(0, 30),
+                SkipLayout.AfterGameOver(assets).At(0, 30).As(out var skipWithVideo),
+                Ui.PrimaryButton("Skip for free", "Skip").At(0, -430).OnClick(assets.onClickedSkipButton.Raise).As(out var skip),
+                new Node("Retry switch").At(0, -170).As(out var retrySwitch).Holding(
                     new Node("Retry setting").As(out var retrySetting).Holding(retry.Node))),
             TapAnywhere(retry));
         var popup = ReviveLayout.Popup(out var continueScreen);

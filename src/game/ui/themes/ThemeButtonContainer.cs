@@ -16,7 +16,11 @@ public sealed class ThemeButtonContainer : Component
 
     public void Show() => container.SetActive(ABTestHandlerSO.instance.themeColorRemoteSettings.Activated);
 
-    public void Hide() => container.SetActive(false);
+    public void Hide()
+    {
+        HideThemeSelectionPopup();
+        container.SetActive(false);
+    }
 
     public void OnGameStarted(bool isStarted)
     {

@@ -26,12 +26,11 @@ public static class InGameToastLayout
     {
         var root = Frame("Text input", 760, 140, out var container, out var group, out var card, out var text);
         card.Holding(
-            Ui.Shape(Sprite.Rounded(32), Palette.Cell).Named("Text field").At(0, 70).Sized(620, 130)
-                .Holding(
-                    Ui.Text("Letters and digits only", 40, Palette.SoftInk).Stretched(24).As(out var placeholder),
-                    Ui.Value("", 52).Stretched(24).Giving(out Label typed))
-                .With(new TextField { Label = typed, Placeholder = placeholder, CharacterLimit = LongestAnswer })
+            Ui.Shape(Sprite.Rounded(32), Palette.Cell).Named("Text field").At(0, 110).Sized(620, 130)
+                .Holding(Ui.Value("", 52).Stretched(24).Giving(out Label typed))
+                .With(new TextField { Label = typed, CharacterLimit = LongestAnswer })
                 .Giving(out TextField field),
+            Ui.Text("Letters and digits only", 36, Palette.SoftInk).At(0, 5).Sized(620, 50),
             Ui.PrimaryButton("Confirm", "Confirm").At(Anchor.Bottom, 0, 235).Giving(out Button confirm),
             Ui.TextButton("Cancel", "Cancel").At(Anchor.Bottom, 0, 80).OnClick(() => container.SetActive(false)));
         var toast = new ToastInGameWithTextInput

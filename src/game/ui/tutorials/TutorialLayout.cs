@@ -48,7 +48,7 @@ public static class TutorialLayout
 
     private static Node Sentence(string english, out CanvasGroup group, out Image back, out Label text) =>
         new Node("Sentence").With(group = new CanvasGroup()).Holding(
-            Ui.Shape(Sprite.Rounded(44), Palette.Surface).Sized(940, 190).Giving(out back),
+            Ui.Shape(Sprite.Rounded(44), Palette.Surface).Sized(940, 210).Giving(out back),
             Ui.Text(english, 46).Sized(860, 160).Wrapping().Giving(out text));
 
     // White with a dark edge, to stand out on every theme and every rectangle.
