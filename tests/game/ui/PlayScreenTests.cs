@@ -53,6 +53,21 @@ public class PlayScreenTests
     }
 
     [Fact]
+    public void A_restart_while_the_last_level_s_stars_are_still_flying_leaves_none_on_the_screen()
+    {
+        using var game = new GameDriver().StartingAtLevel(6).Playing();
+        var stars = game.Here(() => StarsPanel.instance!.container);
+        game.SolveBoard();
+        game.WaitUntil(() => game.Level == 7 && game.CanTap("Restart"));
+        Assert.True(stars.IsActive);
+
+        game.Tap("Restart");
+        game.Wait(3);
+
+        Assert.False(stars.IsActive);
+    }
+
+    [Fact]
     public void A_level_of_another_mode_that_is_won_after_a_restart_is_stored_under_its_own_key()
     {
         using var game = new GameDriver().StartingAtLevel(6).Playing();

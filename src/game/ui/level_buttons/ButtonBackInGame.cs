@@ -64,8 +64,9 @@ public sealed class ButtonBackInGame : Component
         this.Delay(IGameManager.SceneSwitchDelay, () =>
         {
             CRTovel.instance?.OnLevelCompleted(CurrentLevel.Get(), levelCompleted: false, score: 0);
+
+            // The scene's tweens end with it. Those of the lasting interface play out, or they would leave it frozen halfway.
             manager.SwitchScene();
-            Engine.Tweens.KillAll();
         });
     }
 }
