@@ -171,6 +171,20 @@ public class PlayScreenTests
     }
 
     [Fact]
+    public void Where_the_success_panel_has_its_replay_button_that_plays_the_same_level_again()
+    {
+        using var game = new GameDriver($"{{ {NoAutomaticTransition} }}").StartingAtLevel(2);
+        game.Assets.useResetButton.value = true;
+        var won = game.Playing().PlayedLevel;
+        game.SolveBoard();
+
+        game.TapWhenShown("Replay");
+        game.WaitUntil(() => won.IsDestroyed);
+
+        Assert.Equal(2, game.Playing().Level);
+    }
+
+    [Fact]
     public void The_text_question_takes_letters_and_digits_only_and_may_be_asked_again_by_its_own_answer()
     {
         using var game = new GameDriver().Playing();

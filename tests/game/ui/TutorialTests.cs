@@ -31,18 +31,21 @@ public class TutorialTests
         Assert.DoesNotContain(game.Texts, IsRule);
     }
 
-    [Fact]
-    public void A_new_mode_leaves_only_the_home_button_to_touch_but_never_on_a_fresh_start()
+    [Theory]
+    [InlineData(false, "Daily")]
+    [InlineData(true, "Pixel")]
+    public void A_new_mode_leads_through_the_home_button_to_one_tab_but_never_on_a_fresh_start(bool hasKey, string tab)
     {
-        using var game = new GameDriver().StartingAtLevel(16).Playing();
-        game.SolveBoard();
+        using var game = new GameDriver().StartingAtLevel(16);
+        game.Engine.Prefs.SetBool(PrefKeys.GotFirstKey, hasKey);
+        game.Playing().SolveBoard();
         game.WaitUntil(() => game.Level == 17 && game.CanTap("Home"));
         game.Wait(2);
         Assert.False(game.IsBoardPlayable || game.CanTap("Restart") || game.CanTap("Hint"));
 
         game.Tap("Home");
         game.Wait(1);
-        Assert.False(game.CanTap("Play"));
+        Assert.StartsWith(tab, Assert.Single(game.Controls).Name);
         Assert.Equal(17, game.Engine.Prefs.GetInt("OnClickedHomeButton"));
     }
 
