@@ -162,7 +162,8 @@ public class ReviveTests
     private static GameDriver Start(string records, string switches = "", int level = 7) =>
         new GameDriver($$"""{ "records": { {{records}} }, "switches": { {{switches}} } }""").StartingAtLevel(level).Playing();
 
-    private static string Allowance(GameDriver game) => game.Texts.Single(text => text.Contains(':') || text.EndsWith("Moves", StringComparison.Ordinal));
+    private static string Allowance(GameDriver game) =>
+        game.Texts.Single(text => text.Contains(':') || text.EndsWith("Moves", StringComparison.Ordinal));
 
     /// <summary>Wastes moves on the clue of the last rectangle, or with no move limit waits, until the board locks.</summary>
     private static void RunOut(GameDriver game)

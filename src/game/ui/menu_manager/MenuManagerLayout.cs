@@ -12,7 +12,6 @@ public static class MenuManagerLayout
             LevelButtonsLayout.Corners(assets),
             LevelButtonsLayout.Start(assets),
             LevelButtonsLayout.Coins(assets, out var coins),
-            ProgressBarLayout.BestScore(assets),
             ThemePickerLayout.Picker(assets),
             ConfettiLayout.Confetti(out var confetti),
             Ui.Layer("Congratulations", CanvasOrder.Celebration).Holding(
