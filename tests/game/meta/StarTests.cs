@@ -40,12 +40,12 @@ public class StarTests
     [Theory]
     [InlineData(1, 0)]
     [InlineData(2, 3)]
-    public void Stars_begin_with_the_second_level_and_are_stored_with_the_win(int level, int stars)
+    public void Stars_begin_with_the_second_level_and_are_stored_together_with_the_win(int level, int stars)
     {
         using var game = new GameDriver().StartingAtLevel(level).Playing();
         game.SolveBoard();
         game.WaitUntil(() => game.Level > level);
         game.KillAndRelaunch();
-        Assert.Equal(stars, game.Playing().Stored("starAmount"));
+        Assert.Equal((level + 1, stars), (game.Playing().Level, game.Stored("starAmount")));
     }
 }

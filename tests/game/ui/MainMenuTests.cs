@@ -47,7 +47,8 @@ public class MainMenuTests
     {
         using var game = AtMenu(5);
         var list = new OneSideScroller { Content = new Node("Rows").PivotedAt(Anchor.Top).At(Anchor.Top, 0, 0).Sized(1080, 5000) };
-        game.Engine.Run(() => MainMenu.instance!.multiTabCanvas.CurrentPage.page.Node.Holding(new Node("List").Stretched().With(list).Holding(list.Content)));
+        var home = MainMenu.instance!.multiTabCanvas.CurrentPage.page.Node;
+        game.Engine.Run(() => home.Holding(new Node("List").Stretched().With(list).Holding(list.Content)));
 
         game.Drag(Screen.Centre, Screen.Centre + new Vector2(x, y));
         Assert.Equal((page, scrolls), (game.ShownPage(), list.Content.AnchoredPosition.Y > 0));

@@ -35,5 +35,5 @@ public static class MenuReading
     public static int Stored(this GameDriver game, string key) => game.Engine.Prefs.GetInt(key);
 
     public static IEnumerable<int> StripLevels(this GameDriver game, Func<GridProgressionLevelData, bool> having, int from, int to) =>
-        game.Here(() => Enumerable.Range(from, to - from + 1).Where(level => having(GridProgressionScrollerController.instance!.GetData(level))).ToList());
+        Enumerable.Range(from, to - from + 1).Where(level => having(game.Here(() => GridProgressionScrollerController.instance!).GetData(level)));
 }

@@ -18,7 +18,9 @@ public static class ClaimWheelLayout
             colors = [Palette.Rectangles[1], Palette.Rectangles[3], Palette.Rectangles[0], Palette.Rectangles[3]],
             ratios = [3, 2, 1.5f, 2, 3],
             textCoefs = [2, 3, 5, 3, 2],
-            arrowTransform = new Node("Arrow").Holding(Ui.Shape(Sprite.Round, Palette.Ink).At(85, 0).Sized(200, 24), Ui.Shape(Sprite.Round, Palette.Ink).Sized(64)),
+            arrowTransform = new Node("Arrow").Holding(
+                Ui.Shape(Sprite.Round, Palette.Ink).At(85, 0).Sized(200, 24),
+                Ui.Shape(Sprite.Round, Palette.Ink).Sized(64)),
         };
         multiplied.Node.At(0, -170).OnClick(() => Claim(built.OnClick()));
         plain.Node.At(0, -370).OnClick(() => Claim(1));

@@ -60,7 +60,8 @@ public sealed class UIClaimWheel : Component
     }
 
     /// <summary>The index of the slice under an arrow at this angle: 180 is the left end, 0 the right.</summary>
-    public int GetBonusCoef(float angle) => angles.FindIndex(end => HalfTurn - angle < end) is >= 0 and var slice ? slice : Math.Max(angles.Count - 1, 0);
+    public int GetBonusCoef(float angle) =>
+        angles.FindIndex(end => HalfTurn - angle < end) is >= 0 and var slice ? slice : Math.Max(angles.Count - 1, 0);
 
     /// <summary>Stops the arrow, and gives the multiplier under it.</summary>
     public int OnClick()

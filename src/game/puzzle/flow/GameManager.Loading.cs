@@ -24,7 +24,8 @@ public sealed partial class GameManager
 
         // The list is always named, or the main sequence would go on with that of the last pack played.
         var (number, list) = (GlobalVariables.GetCurrentLevel(), pack?.levelListName ?? Remote.levelListName._name);
-        LevelPrefab = levelManager.GetLevel(number, list) as Level ?? throw new InvalidOperationException($"The list \"{list}\" has no level {number}.");
+        LevelPrefab = levelManager.GetLevel(number, list) as Level
+            ?? throw new InvalidOperationException($"The list \"{list}\" has no level {number}.");
         return LoadLevel(LevelPrefab, GameMode.Normal, null);
     }
 

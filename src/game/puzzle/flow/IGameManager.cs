@@ -76,6 +76,9 @@ public abstract partial class IGameManager : CRMonoBehaviour
         {
             AnnounceLevelEnd(isWon: true);
             CurrentLevel.instance.currentLevel++;
+
+            // Or a quit before the next level has loaded would bring this one back, and pay its stars again.
+            CurrentLevel.instance.SetLevelProgression(CurrentLevel.Get());
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Brenmoor.Game.Puzzle;
 
-/// <summary>The player's place in the main list. Every launch resumes at the highest level loaded so far.</summary>
+/// <summary>The player's place in the main list. Every launch resumes at the highest level reached so far.</summary>
 public sealed class CurrentLevel : SOSingleton<CurrentLevel>
 {
     public readonly GlobalPlayerPrefsInt m_currentLevel = new("CurrentLevel") { defaultValue = 1 };
@@ -33,7 +33,7 @@ public sealed class CurrentLevel : SOSingleton<CurrentLevel>
         currentLevel = levelProgression.value;
     }
 
-    /// <summary>The highest level loaded so far.</summary>
+    /// <summary>The highest level reached so far.</summary>
     public int GetLevelProgression() => levelProgression.value;
 
     public void SetLevelProgression(int level)

@@ -8,7 +8,7 @@ public sealed record GridProgressionLevelData(int levelIndex, bool isBossLevel, 
 
     public static int GroupStart(int level) => ((level - 1) / GroupSize * GroupSize) + 1;
 
-    /// <summary>The levels within <paramref name="reach"/> of the current one. A reward given already is marked only once its level is past.</summary>
+    /// <summary>The levels within <paramref name="reach"/> of the current one. A given reward has no mark until its level is past.</summary>
     public static IEnumerable<GridProgressionLevelData> Around(int current, int reach)
     {
         var remote = ABTestHandlerSO.instance;

@@ -28,7 +28,8 @@ public sealed class MainMenu : Component
 
     private static ABTestHandlerSO Remote => ABTestHandlerSO.instance;
 
-    private BannerNoAdsController? NoAdsBar => BannerNoAdsController.IsEnabled ? Engine.Scenes.Find<BannerNoAdsController>(includeInactive: true) : null;
+    private BannerNoAdsController? NoAdsBar =>
+        BannerNoAdsController.IsEnabled ? Engine.Scenes.Find<BannerNoAdsController>(includeInactive: true) : null;
 
     public static void OpenDailyChallenges() => instance?.OpenOn(instance.dailyPage);
 

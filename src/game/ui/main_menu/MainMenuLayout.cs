@@ -66,7 +66,8 @@ public static class MainMenuLayout
         };
         start.energyCostContainer.Holding(Ui.Icon(Icons.Energy, 60, Palette.Reward).At(0, 26), start.energyCost.Node);
         var button = Ui.RaisedButton(
-            "Play", Sprite.Rounded(48), Palette.Action, out _, start.textHeader.Node, start.textLevel.Node, start.textPlay, start.energyCostContainer);
+            "Play", Sprite.Rounded(48), Palette.Action, out _,
+            start.textHeader.Node, start.textLevel.Node, start.textPlay, start.energyCostContainer);
 
         button.Add(new AnimButton());
 
@@ -100,6 +101,7 @@ public static class MainMenuLayout
 
         static Node Blocker() => Ui.Dimmer().Inactive();
 
-        List<CanvasGroup> TabsBeside(TabSelector tab) => [.. tabBar.Children.Where(other => other != tab.Node).Select(other => other.Get<CanvasGroup>())];
+        List<CanvasGroup> TabsBeside(TabSelector tab) =>
+            [.. tabBar.Children.Where(other => other != tab.Node).Select(other => other.Get<CanvasGroup>())];
     }
 }

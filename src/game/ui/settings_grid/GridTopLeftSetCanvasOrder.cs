@@ -18,7 +18,8 @@ public sealed class GridTopLeftSetCanvasOrder : Component
     public bool isOpen { get; private set; }
 
     /// <summary>Closes every grid there is, the hidden ones too.</summary>
-    public static void ForceCloseAll() => Engine.Current.Scenes.FindAll<GridTopLeftSetCanvasOrder>(includeInactive: true).ForEach(grid => grid.ForceClose());
+    public static void ForceCloseAll() =>
+        Engine.Current.Scenes.FindAll<GridTopLeftSetCanvasOrder>(includeInactive: true).ForEach(grid => grid.ForceClose());
 
     public void OnClicked()
     {
