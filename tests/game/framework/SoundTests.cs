@@ -46,6 +46,19 @@ public class SoundTests
             ((RecordedHaptics)stage.Engine.Services.Haptics).Played);
     }
 
+    [Fact]
+    public void On_a_device_that_can_vibrate_the_settings_have_a_switch_that_starts_off()
+    {
+        using var game = new GameDriver().StartingAtLevel(8);
+        ((RecordedHaptics)game.Engine.Services.Haptics).CanVibrate = true;
+        game.TapWhenShown("Settings");
+        game.Wait(1);
+        Assert.False(HapticHelper.vibrationEnabled);
+
+        game.Tap("Vibration");
+        Assert.True(HapticHelper.vibrationEnabled && game.Assets.vibrationEnabled.value);
+    }
+
     private static GameDriver Ready(GameDriver game)
     {
         game.WaitUntil(() => SoundManager.instance is { isInit: true });

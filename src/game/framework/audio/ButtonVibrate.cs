@@ -1,7 +1,7 @@
 namespace Brenmoor.Game.Framework;
 
 /// <summary>The vibration switch. It is off until the player turns it on, and removes itself from a device that cannot vibrate.</summary>
-public sealed class ButtonVibrate : Component
+public sealed class ButtonVibrate : GridTopLeftElement
 {
     private const string FirstRunKey = "vibrateFirstTimeInThisGame";
 

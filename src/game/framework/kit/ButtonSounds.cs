@@ -1,7 +1,7 @@
 namespace Brenmoor.Game.Framework;
 
 /// <summary>A stored on/off switch of its own, which has no effect on the sound.</summary>
-public sealed class ButtonSounds : Component
+public sealed class ButtonSounds : GridTopLeftElement
 {
     private const string Key = "SoundsIsOn";
 

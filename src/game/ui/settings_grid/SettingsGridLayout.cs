@@ -11,6 +11,7 @@ public static class SettingsGridLayout
         Node[] buttons =
         [
             Sound().With(new Internal.ButtonAnimation()),
+            .. Vibration(assets.vibrationEnabled),
             .. SocialPage(assets.socialPageAddress),
             PrivacyLayout.ColumnButton(assets, corner),
             NoAdsLayout.ColumnButton(assets, corner).As(out var noAds),
@@ -50,6 +51,20 @@ public static class SettingsGridLayout
         {
             var social = new ButtonInstagram { address = address };
             yield return Ui.RoundButton("Social page", Icons.Heart).With(social, new Internal.ButtonAnimation()).OnClick(social.OnClicked);
+        }
+    }
+
+    // The switch would remove itself from a device that cannot vibrate, so there it is not built.
+    private static IEnumerable<Node> Vibration(GlobalPlayerPrefsBool isOn)
+    {
+        static Node Stroke(float x) => Ui.Shape(Sprite.Round, Palette.Ink).At(x, 0).Sized(5, 28);
+
+        if (Engine.Current.Services.Haptics.CanVibrate)
+        {
+            var vibrate = new ButtonVibrate { vibrateLeft = Stroke(-28), vibrateRight = Stroke(28), vibrationEnabled = isOn };
+            Node[] picture = [vibrate.phone = Ui.Icon(Icons.Phone, 54), vibrate.vibrateLeft, vibrate.vibrateRight];
+            yield return Ui.RaisedButton("Vibration", Sprite.Round, Palette.Surface, out _, picture)
+                .With(vibrate, new Internal.ButtonAnimation()).OnClick(vibrate.OnClicked);
         }
     }
 

@@ -34,6 +34,7 @@ public static class Icons
     public static readonly Sprite Number = Phosphor("hash-bold");
     public static readonly Sprite Offline = Phosphor("wifi-slash-bold");
     public static readonly Sprite Packs = Phosphor("stack-fill");
+    public static readonly Sprite Phone = Phosphor("device-mobile-fill");
     public static readonly Sprite Picture = Phosphor("image-fill");
     public static readonly Sprite Play = Phosphor("play-fill");
     public static readonly Sprite Plus = Phosphor("plus-bold");
