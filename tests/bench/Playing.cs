@@ -45,6 +45,10 @@ internal static class Playing
     public static string LevelChange(Viewport window)
     {
         using var game = new GameDriver().StartingAtLevel(FirstLevel);
+
+        // Otherwise the hand on the home button would hold up the second level.
+        game.Engine.Prefs.SetBool(PrefKeys.DailyTabOpened, true);
+        game.Engine.Prefs.SetBool(PrefKeys.PixelTabOpened, true);
         var meter = new FrameMeter(game, window);
         for (var level = 0; level < 20; level++)
         {
