@@ -13,4 +13,7 @@ public static class PrefKeys
 
     /// <summary>The key that marks the level of this name as won.</summary>
     public static string Completed(string levelName) => levelName + "_COMPLETED";
+
+    /// <summary>How a date is written inside a key.</summary>
+    public static string Day(DateTime date) => $"{date.Year}_{date.Month}_{date.Day}";
 }

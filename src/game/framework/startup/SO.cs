@@ -32,6 +32,7 @@ public sealed class SO : Component
 
         await Task.Yield();
         _CRTovelSettings._OnAfterDeserialize();
+        DailyChallengeMenu.SaveFirstLaunchDate();
         _HestraSettings ??= Engine.Assets.Load<PublisherSettings>(ResourceNames.PublisherSettings);
         if (!isInit)
         {

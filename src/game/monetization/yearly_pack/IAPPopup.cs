@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brenmoor.Game.Monetization;
 
 /// <summary>The popup that offers the year's daily challenges, to a player who has had the game for some days and has not bought them.</summary>
@@ -21,14 +19,7 @@ public sealed class IAPPopup : Component
         && Engine.Prefs.GetInt(iapElement.PlayerPrefBoughtProductId(), -1) <= 0
         && DaysSinceFirstLaunch >= ABTestHandlerSO.instance.packUnlockAllYearDailyChallenges.showPopupAfterDays;
 
-    private long DaysSinceFirstLaunch
-    {
-        get
-        {
-            var ticks = long.TryParse(Engine.Prefs.GetString(PrefKeys.FirstLaunchDate), CultureInfo.InvariantCulture, out var stored) ? stored : 0;
-            return (Engine.Time.Now.Ticks / TimeSpan.TicksPerDay) - (ticks / TimeSpan.TicksPerDay);
-        }
-    }
+    private int DaysSinceFirstLaunch => (Engine.Time.Now.Date - DailyChallengeMenu.FirstLaunchDate.Date).Days;
 
     /// <summary>Opens the popup when the offer is due, and hides it otherwise.</summary>
     public void Show()

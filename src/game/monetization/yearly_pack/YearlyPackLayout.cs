@@ -19,6 +19,7 @@ public static class YearlyPackLayout
 
         var offer = new IAPElement { id = Pack.Id, priceText = price, oldPriceText = oldPrice, button = buy };
         var popup = new IAPPopup { container = container, popupContent = card, iapElement = offer };
+        offer.onPurchaseComplete.Add(DailyChallengeMenu.UnlockAllDailyLevelsForCurrentYear);
         offer.onPurchaseComplete.Add(popup.Hide);
         buy.Clicked.Add(offer.OnClick);
         close.OnClick(popup.Hide);

@@ -65,6 +65,7 @@ public sealed partial class GameManager
         if (Mode == GameMode.Daily)
         {
             MainMenu.OpenDailyChallenges();
+            MainMenu.instance?.dailyChallengeMenu.OnDailyLevelCompleted();
         }
         else if (Mode == GameMode.PixelPuzzle)
         {

@@ -3,6 +3,8 @@ namespace Brenmoor.Game.Puzzle;
 // When the player has been through the whole list, a level comes back with its clues moved and, on odd passes, mirrored.
 public sealed partial class Level
 {
+    private static bool IsDaily => GlobalVariables.instance.gameMode == GameMode.Daily;
+
     private void VaryLoopedLevel()
     {
         // A player's own level is in no list, and is played as it was made.
@@ -11,7 +13,7 @@ public sealed partial class Level
             return;
         }
 
-        RandomizeCells(GlobalVariables.GetCurrentLevel());
+        RandomizeCells(IsDaily ? DailyChallengeMenu.distanceToInstallDate : GlobalVariables.GetCurrentLevel());
         if (loops % 2 == 1)
         {
             MirrorLevel();
@@ -23,6 +25,11 @@ public sealed partial class Level
         static int Passes(int levelsBefore, List<string> list) => list.Count == 0 ? 0 : levelsBefore / list.Count;
 
         var (order, number) = (LevelManagerInterface.instance, GlobalVariables.GetCurrentLevel());
+        if (IsDaily)
+        {
+            return Passes(Math.Abs(DailyChallengeMenu.distanceToInstallDate), order.dailyChallengeLevelList._levelsPath);
+        }
+
         return isBonusLevel
             ? Passes(Math.Max(CurrentLevel.Get() / GameManager.BossFrequency, 1) - 1, order._bonusLevelsPath)
             : Passes(number - (number / GameManager.BossFrequency) - order._tutoLevelsPath.Count - 1, order._levelsPath);

@@ -41,7 +41,12 @@ public sealed class ButtonBackInGame : Component
             return;
         }
 
-        if (GlobalVariables.instance.gameMode != GameMode.Normal)
+        if (GlobalVariables.instance.gameMode == GameMode.Daily)
+        {
+            MainMenu.instance?.dailyChallengeMenu.OnPlayButtonClicked();
+            this.Delay(ReturnDelay, Show);
+        }
+        else if (GlobalVariables.instance.gameMode != GameMode.Normal)
         {
             manager.PlayAgainAfterReload();
             ReloadScene(manager);

@@ -7,7 +7,7 @@ public sealed class MainMenu : Component
     private static readonly PerRun<int?> s_pageToReopen = new();
 
     public required MultiTabCanvas multiTabCanvas;
-    public required Page dailyPage;
+    public required DailyChallengeMenu dailyChallengeMenu;
     public required Page pixelPage;
     public required Node leaderboardRankUpNotification;
     public required GridTopLeftSetCanvasOrder gridTopLeftSetCanvasOrder;
@@ -31,7 +31,7 @@ public sealed class MainMenu : Component
     private BannerNoAdsController? NoAdsBar =>
         BannerNoAdsController.IsEnabled ? Engine.Scenes.Find<BannerNoAdsController>(includeInactive: true) : null;
 
-    public static void OpenDailyChallenges() => instance?.OpenOn(instance.dailyPage);
+    public static void OpenDailyChallenges() => instance?.OpenOn(instance.dailyChallengeMenu.Node.FindInParents<Page>());
 
     public static void OpenPixelPuzzles() => instance?.OpenOn(instance.pixelPage);
 
@@ -62,6 +62,7 @@ public sealed class MainMenu : Component
             difficultySelectionMenuInPage.Show();
         }
 
+        dailyChallengeMenu.SetupDate();
         UpdateNotifications();
         Engine.Scenes.Find<ThemeButtonContainer>(includeInactive: true)?.HideThemeSelectionPopup();
         multiTabCanvas.CurrentPage.page.onPageSelected.Invoke();
@@ -118,7 +119,7 @@ public sealed class MainMenu : Component
 
     protected override void WhenDestroyed() => s_pageToReopen.Value = _wasOpenedOnPage ? multiTabCanvas.CurrentIndex : null;
 
-    private void OpenOn(Page page)
+    private void OpenOn(Page? page)
     {
         Show();
         multiTabCanvas.SelectIndex(multiTabCanvas.IndexOf(page), tween: true);

@@ -35,7 +35,7 @@ public static class MainMenuLayout
             new Node("Menu").With(new MainMenu
             {
                 multiTabCanvas = tabCanvas,
-                dailyPage = daily.page,
+                dailyChallengeMenu = DailyLayout.Fill(daily),
                 pixelPage = pixel.page,
                 leaderboardRankUpNotification = rankUp,
                 gridTopLeftSetCanvasOrder = settings,
@@ -92,7 +92,6 @@ public static class MainMenuLayout
         });
 
         // Bound to the tab itself, because tapping the tab that is already selected does not reach its page.
-        daily.button.Clicked.Add(dailyHand.OnClickedDailyChallengeButtonTab);
         pixel.button.Clicked.Add(pixelHand.OnClickedPixelKaveloButtonTab);
         tabs.Holding(dailyHand.imageHideEverything, pixelHand.imageHideEverything);
         tabBar.MoveToLastSibling();
