@@ -23,7 +23,7 @@ public abstract record Sprite
     /// <summary>The shape of an SVG file, drawn in the image's colour and keeping its proportions.</summary>
     public static Sprite Icon(string path) => new SvgSprite(path, IsTinted: true);
 
-    /// <summary>An SVG or PNG file in its own colours, stretched over the rectangle. A PNG is taken as pixel art.</summary>
+    /// <summary>An SVG or PNG file in its own colours, stretched over the rectangle. A PNG is pixel art, and keeps its proportions.</summary>
     public static Sprite Picture(string path) =>
         path.EndsWith(".svg", StringComparison.Ordinal) ? new SvgSprite(path, IsTinted: false) : new PixelSprite(path);
 
@@ -74,7 +74,8 @@ internal sealed record PixelSprite(string File) : Sprite
     {
         if (painter.Pictures.Decoded(File) is { } image)
         {
-            painter.Canvas.DrawImage(image, rect, new SKSamplingOptions(SKFilterMode.Nearest), painter.Paint);
+            var area = rect.AspectFit(new SKSize(image.Width, image.Height));
+            painter.Canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Nearest), painter.Paint);
         }
     }
 }

@@ -71,8 +71,9 @@ public class NoAdsTests
         using var game = new GameDriver().StartingAtLevel(13).InMenu();
         var banner = game.Engine.Services.Ads.BannerHeight;
         float Height(string control) => game.Controls.Single(candidate => candidate.Name == control).Point.Y;
+        static float Bottom(Node node) => node.ToWorld(node.Rect.Min.WithZ(0)).Y;
         void AssertClear() => Assert.All(game.Engine.Scenes.FindAll<Control>(), control =>
-            Assert.True(control.Node.ToWorld(control.Node.Rect.Min.WithZ(0)).Y >= banner - 0.5f, control.ToString()));
+            Assert.True(Bottom(control.Node.FindInParents<Mask>()?.Node ?? control.Node) >= banner - 0.5f, control.ToString()));
 
         AssertClear();
         var tabHeight = Height("Packs tab");

@@ -70,6 +70,8 @@ public sealed partial class GameManager
         else if (Mode == GameMode.PixelPuzzle)
         {
             MainMenu.OpenPixelPuzzles();
+            MainMenu.instance?.pixelKaveloPage.SelectNextNotCompletedElement();
+            MainMenu.instance?.pixelKaveloPage.FocusOnSelectedItem();
         }
         else if (Mode == GameMode.LevelBuilder)
         {

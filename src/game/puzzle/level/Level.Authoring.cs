@@ -13,6 +13,13 @@ public sealed partial class Level
 
     public void GenerateLevelDataFromPrefabContent()
     {
+        if (BoardsManager is { } manager)
+        {
+            (levelDatas.iconPixelKavelo, levelDatas.isPixelLevel) = (manager.backgroundSprite.Sprite?.Path, true);
+            levelDatas.InitPixelLevelData(manager.boards);
+            return;
+        }
+
         var board = Board!;
         var grid = new Cell[board.height, board.width];
         board.Node.FindAllInChildren<Cell>().ForEach(cell => grid[cell.coordinates.Y, cell.coordinates.X] = cell);
@@ -38,13 +45,13 @@ public sealed partial class Level
         {
             foreach (var cell in owner.inactive ? [owner] : owner.ZoneCells)
             {
-                var place = cell.coordinates;
+                var place = LevelDatasSOBase.PlaceOf(cell);
                 if (place.X >= levelDatas.Dimensions.X || place.Y >= levelDatas.Dimensions.Y)
                 {
                     return;
                 }
 
-                grid[place.X + (place.Y * levelDatas.Dimensions.X)] = index + 1;
+                grid[levelDatas.IndexOf(place)] = index + 1;
             }
         }
 
@@ -53,5 +60,15 @@ public sealed partial class Level
 
     public void ClearLevelSolutionData() => levelDatas.gridData = null;
 
-    public void ClearLevel() => Board?.Node.Destroy();
+    public void ClearLevel()
+    {
+        if (BoardsManager is { } manager)
+        {
+            Array.ForEach(manager.boards, board => board.ClearBoard());
+        }
+        else
+        {
+            Board?.Node.Destroy();
+        }
+    }
 }

@@ -8,11 +8,18 @@ public sealed partial class Level
 
     public void BuildLevel()
     {
-        if (Board is not null)
+        if (isPixelLevel)
         {
-            return;
+            BuildPixelBoards(BoardsManager!);
         }
+        else if (Board is null)
+        {
+            BuildBoard();
+        }
+    }
 
+    private void BuildBoard()
+    {
         var board = GlobalVariables.instance.boardPrefab.Instantiate(Node);
         (board.width, board.height) = levelDatas.gridSize;
         var hidesANumber = CurrentLevel.Get() > LastLevelWithoutDrawnHiddenNumber
@@ -31,6 +38,28 @@ public sealed partial class Level
         }
 
         (board.Node.LocalScale, board.Node.Position) = (levelDatas.boardScale, levelDatas.boardPos);
+    }
+
+    private void BuildPixelBoards(BoardsManager manager)
+    {
+        manager.backgroundSprite.Sprite = Sprite.Picture(levelDatas.iconPixelKavelo!);
+        foreach (var (data, board) in levelDatas.pixelLevelData!.boardsData.Zip(manager.boards))
+        {
+            ((board.width, board.height), board.pixelOffset) = (data.gridSize, data.pixelOffset);
+            for (var i = 0; i < board.width * board.height; i++)
+            {
+                var coordinates = new Vector2Int(i % board.width, i / board.width);
+                var index = levelDatas.IndexOf(coordinates + data.pixelOffset);
+                if (index >= levelDatas.levelGrid.Length)
+                {
+                    return;
+                }
+
+                AddCell(board, coordinates, levelDatas.levelGrid[index], levelDatas.levelGridEffects.ElementAtOrDefault(index));
+            }
+
+            (board.Node.LocalScale, board.Node.Position) = (data.boardScale, data.boardPosition);
+        }
     }
 
     private static void AddCell(Board board, Vector2Int coordinates, int code, string? effects)

@@ -15,14 +15,19 @@ public sealed partial class Level : LevelInterface
 
     public Board? Board => Node.FindInChildren<Board>();
 
-    /// <summary>The board that is being played.</summary>
-    public Board? CurrentBoard => Board;
+    public BoardsManager? BoardsManager => field ??= Node.FindInChildren<BoardsManager>(includeInactive: true);
+
+    /// <summary>The board that is being played; null when all boards of a pixel puzzle are solved.</summary>
+    public Board? CurrentBoard => isPixelLevel ? BoardsManager?.CurrentBoard : Board;
 
     private static bool IsNumbered => GlobalVariables.instance.gameMode == GameMode.Normal;
 
     /// <summary>The template of a level; its name is what the level's completion key is made from.</summary>
-    public static Level CreateTemplate(string name, LevelDatasSOBase data) =>
-        Template.Of<Level>(() => new Node(name).With(new Level { levelDatas = data }));
+    public static Level CreateTemplate(string name, LevelDatasSOBase data) => Template.Of<Level>(() =>
+    {
+        var level = new Node(name).With(new Level { levelDatas = data });
+        return data.isPixelLevel ? level.Holding(PixelBoardsLayout.Build(Catalogue.Current, data.pixelLevelData!.boardsData)) : level;
+    });
 
     public override void Init()
     {

@@ -60,6 +60,9 @@ public sealed partial class LevelDatasSOBase
     /// <summary>The number of cells.</summary>
     public int GridSize() => Dimensions.X * Dimensions.Y;
 
+    /// <summary>Where a column and row are in the flat grids.</summary>
+    internal int IndexOf(Vector2Int place) => place.X + (place.Y * Dimensions.X);
+
     internal int[,] TopRowFirst(int[] flat)
     {
         var (width, height) = Dimensions;
@@ -79,10 +82,15 @@ public sealed class PixelLevelData
 }
 
 /// <summary>One board of a pixel puzzle: its place in the world and in the shared grid.</summary>
-public sealed partial class BoardData
+public sealed class BoardData
 {
     public Vector3 boardPosition;
     public Vector3 boardScale = Vector3.One;
     public Vector2Int gridSize;
     public Vector2Int pixelOffset;
+
+    public BoardData() { }
+
+    public BoardData(BoardPixel board) => (boardPosition, boardScale, gridSize, pixelOffset) =
+        (board.Node.Position, board.Node.LocalScale, new Vector2Int(board.width, board.height), board.pixelOffset);
 }

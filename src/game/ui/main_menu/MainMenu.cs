@@ -8,7 +8,7 @@ public sealed class MainMenu : Component
 
     public required MultiTabCanvas multiTabCanvas;
     public required DailyChallengeMenu dailyChallengeMenu;
-    public required Page pixelPage;
+    public required PixelKaveloPage pixelKaveloPage;
     public required Node leaderboardRankUpNotification;
     public required GridTopLeftSetCanvasOrder gridTopLeftSetCanvasOrder;
     public required DifficultySelectionMenu startButtonDifficultySelectionMenu;
@@ -33,7 +33,7 @@ public sealed class MainMenu : Component
 
     public static void OpenDailyChallenges() => instance?.OpenOn(instance.dailyChallengeMenu.Node.FindInParents<Page>());
 
-    public static void OpenPixelPuzzles() => instance?.OpenOn(instance.pixelPage);
+    public static void OpenPixelPuzzles() => instance?.OpenOn(instance.pixelKaveloPage.Node.Get<Page>());
 
     /// <summary>Shows the page that was opened just before the scene was reloaded, if there was one.</summary>
     public void ReopenAfterReload()
@@ -63,6 +63,7 @@ public sealed class MainMenu : Component
         }
 
         dailyChallengeMenu.SetupDate();
+        pixelKaveloPage.Setup();
         UpdateNotifications();
         Engine.Scenes.Find<ThemeButtonContainer>(includeInactive: true)?.HideThemeSelectionPopup();
         multiTabCanvas.CurrentPage.page.onPageSelected.Invoke();

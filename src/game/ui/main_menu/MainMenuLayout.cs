@@ -36,7 +36,7 @@ public static class MainMenuLayout
             {
                 multiTabCanvas = tabCanvas,
                 dailyChallengeMenu = DailyLayout.Fill(daily),
-                pixelPage = pixel.page,
+                pixelKaveloPage = PixelPageLayout.Fill(pixel),
                 leaderboardRankUpNotification = rankUp,
                 gridTopLeftSetCanvasOrder = settings,
                 startButtonDifficultySelectionMenu = packsOverMenu,
