@@ -50,6 +50,20 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_countdown_stands_while_the_hand_keeps_the_player_from_the_board()
+    {
+        using var game = new GameDriver("""{ "records": { "CountdownForLevel": { "activatedOnAndroid": true } } }""").StartingAtLevel(16);
+        game.Playing().SolveBoard();
+        game.WaitUntil(() => game.Level == 17 && game.CanTap("Home"));
+        var clock = game.Here(() => CountdownController.instance!.countdownText);
+        var atStart = clock.Text;
+
+        game.Wait(3);
+
+        Assert.Equal(atStart, clock.Text);
+    }
+
+    [Fact]
     public void No_hand_covers_the_screen_before_there_is_a_home_button_to_point_at()
     {
         using var game = new GameDriver("""{ "records": { "GridStepBonusRemoteConfig": { "levelStartDailyChallenge": 3 } } }""").StartingAtLevel(2);

@@ -18,6 +18,8 @@ public sealed class CountdownController : Component
 
     private static CountdownForLevel Rules => ABTestHandlerSO.instance.countdownForLevel;
 
+    private static bool IsBoardCovered => GameManager.IsMenuOpen || ButtonHomeTopLeft.instance is { hideEverything.IsActive: true };
+
     /// <summary>The next multiple of 30 strictly above the time.</summary>
     public static float MultipleOf30Seconds(float time) => (MathF.Floor(time / 30) * 30) + 30;
 
@@ -56,7 +58,7 @@ public sealed class CountdownController : Component
             return;
         }
 
-        _remainingTime -= _isPaused || GameManager.IsMenuOpen ? 0 : Engine.Time.Delta;
+        _remainingTime -= _isPaused || IsBoardCovered ? 0 : Engine.Time.Delta;
         ShowTime();
         if (_remainingTime < 1)
         {
