@@ -6,7 +6,19 @@ public static class ToastManager
     private static readonly PerRun<Node?> s_canvas = new();
     private static readonly PerRun<List<Toast>> s_toasts = new(() => []);
 
-    public static ToastData? ToastData => Engine.Current.Assets.Load<ToastData>(ResourceNames.ToastData);
+    public static ToastData? ToastData
+    {
+        get
+        {
+            var data = Engine.Current.Assets.Load<ToastData>(ResourceNames.ToastData);
+            if (data is null)
+            {
+                Log.Error("ToastData is missing, generate a new one here : Hestra/Toast/Create Toast Data");
+            }
+
+            return data;
+        }
+    }
 
     /// <summary>The toasts on screen.</summary>
     public static IReadOnlyList<Toast> Toasts => s_toasts.Value;

@@ -38,10 +38,10 @@ public sealed partial class GameManager : IGameManager
     public bool toastEnabled { get; set; }
 
     /// <summary>Whether something has taken the board away from the player.</summary>
-    public bool IsBoardLocked => !canTouchTheBord || IsMenuOpen;
+    public bool IsBoardLocked => !canTouchTheBord || IsMenuOpen || PlaneModeController.Active;
 
     /// <summary>Whether the board and the hint button ignore touches right now.</summary>
-    public bool IsPlayBlocked => IsBoardLocked || toastEnabled || animatingBoardRotation || PlaneModeController.Active;
+    public bool IsPlayBlocked => IsBoardLocked || toastEnabled || animatingBoardRotation;
 
     private static ABTestHandlerSO Remote => ABTestHandlerSO.instance;
 

@@ -91,7 +91,7 @@ public sealed partial class Level : LevelInterface
             return;
         }
 
-        TurnTo(s_quarterTurn).After(0.25f).OnComplete(() =>
+        TurnTo(s_quarterTurn).After(0.25f).InRealTime().OnComplete(() =>
         {
             _AnimRotateLevelEnd = true;
             SkipButtonHandler.instance?.OnLevelStarted();
