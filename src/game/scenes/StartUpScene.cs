@@ -38,7 +38,12 @@ public static class StartUpScene
         new Node("Key files").With(new CRGameEventListener_OnMainSceneWillBeReloaded(assets.onMainSceneWillBeReload, BinaryPrefs.SaveChanges)),
         new Node("Steps").With(
             new UpdateManager { OnUpdate = assets.onUpdate, OnUpdateBool = assets.onUpdateBool, gameIsStarted = assets.gameHasStarted },
-            new FixedUpdateManager { OnFixedUpdate = assets.onFixedUpdate, OnFixedUpdateBool = assets.onFixedUpdateBool, gameIsStarted = assets.gameHasStarted },
+            new FixedUpdateManager
+            {
+                OnFixedUpdate = assets.onFixedUpdate,
+                OnFixedUpdateBool = assets.onFixedUpdateBool,
+                gameIsStarted = assets.gameHasStarted,
+            },
             new LateUpdateManager { OnLateUpdateManager = assets.onLateUpdateBool, gameIsStarted = assets.gameHasStarted }),
         StartUpLayout.LogoOverlay(),
         StartUpLayout.Fade(),

@@ -109,7 +109,8 @@ public sealed class DisplayList(Engine engine)
                     break;
                 case Mask { Enabled: true } mask:
                     var matrix = ToScreen(node, state);
-                    state = state with { Clip = state.Clip.Intersect(node.Rect.Bounds(matrix)), ClipRadius = mask.CornerRadius * Math.Abs(matrix.M22) };
+                    var clip = state.Clip.Intersect(node.Rect.Bounds(matrix));
+                    state = state with { Clip = clip, ClipRadius = mask.CornerRadius * Math.Abs(matrix.M22) };
                     break;
             }
         }

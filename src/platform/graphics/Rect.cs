@@ -30,7 +30,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     /// <summary>The upright rectangle around this one after a transformation.</summary>
     internal Rect Bounds(Matrix3x2 transform)
     {
-        var size = (Vector2.Abs(new Vector2(transform.M11, transform.M12)) * Width) + (Vector2.Abs(new Vector2(transform.M21, transform.M22)) * Height);
+        var size = (Vector2.Abs(new Vector2(transform.M11, transform.M12)) * Width)
+            + (Vector2.Abs(new Vector2(transform.M21, transform.M22)) * Height);
         return Around(Vector2.Transform(Centre, transform), size);
     }
 

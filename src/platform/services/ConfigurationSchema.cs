@@ -41,7 +41,8 @@ public sealed record ConfigurationSchema(IReadOnlyList<Type> Records, IReadOnlyL
 
         return configuration switch
         {
-            _ when configuration.Switches.Keys.Except(Switches).FirstOrDefault() is { } name => throw Fault($"switches.{name}", "there is no such switch"),
+            _ when configuration.Switches.Keys.Except(Switches).FirstOrDefault() is { } name =>
+                throw Fault($"switches.{name}", "there is no such switch"),
             { LevelServer.Port: < 1 or > ushort.MaxValue } => throw Fault("levelServer.port", "not a port"),
             _ when Uri.CheckHostName(configuration.LevelServer.Host) == UriHostNameType.Unknown => throw Fault("levelServer.host", "not a host"),
             _ => configuration,
@@ -58,7 +59,9 @@ public sealed record ConfigurationSchema(IReadOnlyList<Type> Records, IReadOnlyL
         }
         catch (JsonException exception)
         {
-            var reason = exception.InnerException is JsonException ? $"not valid JSON (line {exception.LineNumber + 1})" : "unknown name or wrong kind of value";
+            var reason = exception.InnerException is JsonException
+                ? $"not valid JSON (line {exception.LineNumber + 1})"
+                : "unknown name or wrong kind of value";
             throw Fault((member + exception.Path?.TrimStart('$')).TrimStart('.'), reason);
         }
     }

@@ -70,7 +70,8 @@ public static class TweenStarters
 
         /// <summary>Turns to local Euler angles the short way round. A relative turn goes the whole way, past 360 too.</summary>
         public Tween TweenRotation(Vector3 to, float duration) =>
-            new ValueTween(node, () => node.LocalEulerAngles.AsVector4(), value => node.LocalEulerAngles = value.AsVector3(), to.AsVector4(), duration)
+            new ValueTween(
+                node, () => node.LocalEulerAngles.AsVector4(), value => node.LocalEulerAngles = value.AsVector3(), to.AsVector4(), duration)
             {
                 TakesShortestTurn = true,
             };

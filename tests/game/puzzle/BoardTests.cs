@@ -93,11 +93,13 @@ public class BoardTests
                 var links = LinkManager.Instance!.Links;
                 var held = cells.SelectMany(cell => cell.Content<CC_Link>()?.GetLinks().Select(link => (cell, link)) ?? []);
                 Assert.Equal(links.SelectMany(link => link.InLinkCells.Select(linkable => (linkable.Cell, link))).ToHashSet(), held.ToHashSet());
-                Assert.All(cells.Where(cell => cell.Content<CC_LinkMulti>() is null), cell => Assert.True(held.Count(pair => pair.cell == cell) <= 1));
+                Assert.All(cells.Where(cell => cell.Content<CC_LinkMulti>() is null),
+                    cell => Assert.True(held.Count(pair => pair.cell == cell) <= 1));
 
                 var rectangles = links.Select(link => link.InLinkCells.Select(linkable => linkable.Cell).ToList()).ToList();
                 var followsRule = rectangles.All(rectangle => rectangle.Count(cell => cell.IsClue) == 1)
-                    && cells.Where(cell => cell.IsClue).All(clue => rectangles.Any(rectangle => rectangle.Contains(clue) && rectangle.Count == clue.number));
+                    && cells.Where(cell => cell.IsClue)
+                        .All(clue => rectangles.Any(rectangle => rectangle.Contains(clue) && rectangle.Count == clue.number));
                 Assert.Equal(followsRule, game.IsWon());
             }
         });

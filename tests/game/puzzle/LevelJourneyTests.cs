@@ -28,7 +28,8 @@ public class LevelJourneyTests
     {
         using var game = new GameDriver().StartingAtLevel(level).Playing();
         var data = game.PlayedLevel.levelDatas;
-        int[] Clues() => [.. game.PlayedLevel.Board!.AllCells.OrderBy(cell => (cell.coordinates.Y, cell.coordinates.X)).Select(LevelDatasSOBase.CodeOf)];
+        int[] Clues() =>
+            [.. game.PlayedLevel.Board!.AllCells.OrderBy(cell => (cell.coordinates.Y, cell.coordinates.X)).Select(LevelDatasSOBase.CodeOf)];
 
         var clues = Clues();
         Assert.NotEqual(data.levelGrid, clues);

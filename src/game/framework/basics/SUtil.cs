@@ -1,6 +1,8 @@
 namespace Brenmoor.Game.Framework;
 
-/// <summary>Showing and hiding groups, and wrap-around access. A shown group is opaque, active and takes touches; a hidden one is none of these.</summary>
+/// <summary>
+/// Showing and hiding groups, and wrap-around access. A shown group is opaque, active and takes touches; a hidden one is none of these.
+/// </summary>
 public static partial class SUtil
 {
     public static void EnableCG(CanvasGroup group, float alpha = 1, bool interactable = true, bool blocksRaycasts = true)

@@ -85,7 +85,8 @@ public static class BinaryPrefs
     public static void SetObject(string _Key, object _Value) => Files.Write(_Key, _Value);
 
     public static Dictionary<string, object> GetAll() =>
-        Files.Keys().Select(key => (key, value: Files.Read(key))).Where(file => file.value is not null).ToDictionary(file => file.key, file => file.value!);
+        Files.Keys().Select(key => (key, value: Files.Read(key))).Where(file => file.value is not null)
+            .ToDictionary(file => file.key, file => file.value!);
 
     private static void OnFocusChanged(bool _IsFocusOn)
     {

@@ -50,7 +50,9 @@ public sealed class CRAnalytics : Component
             Engine.Prefs.SetFloat(HighScoreKey, score);
         }
 
-        CRLog.Log(nameof(CRAnalytics), $"Game finished: complete {levelComplete}, version {BrenmoorGame.Version}, level {Padded(currentLevel)}, score {score}");
+        CRLog.Log(
+            nameof(CRAnalytics),
+            $"Game finished: complete {levelComplete}, version {BrenmoorGame.Version}, level {Padded(currentLevel)}, score {score}");
         s_hasGameStarted.Value = false;
     }
 

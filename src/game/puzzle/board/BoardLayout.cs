@@ -12,7 +12,8 @@ public static class BoardLayout
     /// <summary>A shadow is laid out larger than its rectangle; this one shows only as a lip below it.</summary>
     public static readonly Sprite TileShadow = Tile.Padded(0.05f, 0.085f, 0.05f, 0.015f);
 
-    public static Node Board(Catalogue assets) => new Node("Board").With(new Board { cellPrefab = assets.cellPrefab, cellsColors = assets.cellsColors });
+    public static Node Board(Catalogue assets) =>
+        new Node("Board").With(new Board { cellPrefab = assets.cellPrefab, cellsColors = assets.cellsColors });
 
     // A cell takes touches up to the middle of the gap around it.
     public static Node Cell() => new Node("Cell") { Layer = LayersInt.CELL }.Sized(PlayArea.CellSpacing).With(
@@ -47,7 +48,8 @@ public static class BoardLayout
     private static Node MultiLink()
     {
         var layers = new Node("Layers");
-        return new Node("Multi-link").With(new CCV_LinkMulti { m_LayerVisualPrefab = Template.Of<Image>(Layer), m_LayerHoleContainer = layers }).Holding(
+        var visual = new CCV_LinkMulti { m_LayerVisualPrefab = Template.Of<Image>(Layer), m_LayerHoleContainer = layers };
+        return new Node("Multi-link").With(visual).Holding(
             new Node("Plate").Sized(0.92f).Painted(OverLinks(Sprite.Rounded(CornerRadius * 0.8f), 0), Palette.Surface),
             new Node("Mark").At(0, -0.08f).Sized(0.56f).Painted(OverLinks(Icons.MultiLink, 1), Palette.SoftInk),
             layers);

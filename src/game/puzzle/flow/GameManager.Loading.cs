@@ -64,7 +64,8 @@ public sealed partial class GameManager
     }
 
     /// <summary>Has the next copy of the scene play this level again, under the completion key it was started with.</summary>
-    public void PlayAgainAfterReload() => (globalVariables.forceNextLevel, globalVariables.forceNextLevelKey) = (LevelPrefab, _levelCompletedPlayerPref);
+    public void PlayAgainAfterReload() =>
+        (globalVariables.forceNextLevel, globalVariables.forceNextLevelKey) = (LevelPrefab, _levelCompletedPlayerPref);
 
     private void LoadLevelOfThisScene()
     {

@@ -29,7 +29,9 @@ public sealed partial class Catalogue
 
     /// <summary>The template of a shipped level, read from its file when it is first asked for.</summary>
     private Level? LoadLevel(string path) => _levels.GetValueOrDefault(path)
-        ?? (_levels[path] = LevelFiles.ReadLevel(Engine.Current.Content, path) is { } data ? Level.CreateTemplate(Path.GetFileName(path), data) : null);
+        ?? (_levels[path] = LevelFiles.ReadLevel(Engine.Current.Content, path) is { } data
+            ? Level.CreateTemplate(Path.GetFileName(path), data)
+            : null);
 
     private LevelManager NewLevelManager(LevelLists lists) => new()
     {

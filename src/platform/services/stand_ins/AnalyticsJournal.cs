@@ -30,7 +30,9 @@ internal sealed class AnalyticsJournal(Engine engine) : Journal(engine, "analyti
         Write("game_finished", new JsonObject { ["level"] = level, ["complete"] = isComplete, ["score"] = score });
 
     public void ReportProgression(ProgressionStatus status, string version, string progression, int? score) =>
-        Write("progression", new JsonObject { ["status"] = status.ToString(), ["version"] = version, ["progression"] = progression, ["score"] = score });
+        Write(
+            "progression",
+            new JsonObject { ["status"] = status.ToString(), ["version"] = version, ["progression"] = progression, ["score"] = score });
 
     public void SetBuild(string build) => Write("build", new JsonObject { ["build"] = build });
 
