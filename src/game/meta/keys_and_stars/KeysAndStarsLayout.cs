@@ -11,7 +11,7 @@ public static class KeysAndStarsLayout
     {
         var panel = new StarsPanel { container = new Node("Stars").At(0, 330), stars = [Star(-210, 0), Star(0, 40), Star(210, 0)] };
         panel.container.Holding(panel.stars.Select(star => star.Node));
-        return Canvas.Create("Earned stars", CanvasOrder.LevelEnd + 2).With(panel).Holding(panel.container);
+        return Canvas.Create("Earned stars", CanvasOrder.EarnedStars).With(panel).Holding(panel.container);
     }
 
     private static Node KeyCounter()

@@ -10,12 +10,13 @@ public static class SettingsGridLayout
         var corner = new Node("Settings corner").At(Anchor.TopLeft, 105, -110);
         Node[] buttons =
         [
+            // The two with captions come first: lower down these would reach over the menu's title or the board.
+            NoAdsLayout.ColumnButton(assets, corner).As(out var noAds),
+            NoAdsLayout.RestoreButton(assets).As(out var restore),
             Sound().With(new Internal.ButtonAnimation()),
             .. Vibration(assets.vibrationEnabled),
             .. SocialPage(assets.socialPageAddress),
             PrivacyLayout.ColumnButton(assets, corner),
-            NoAdsLayout.ColumnButton(assets, corner).As(out var noAds),
-            NoAdsLayout.RestoreButton(assets).As(out var restore),
         ];
 
         var gear = Ui.RoundButton("Settings", Icons.Gear);

@@ -22,6 +22,10 @@ public static class CanvasOrder
 
     /// <summary>A popup that may open over another.</summary>
     public const int Alert = 2000;
+
+    /// <summary>They are still flying when the next level opens, perhaps with a notice.</summary>
+    public const int EarnedStars = 2001;
+
     public const int Toast = 20000;
     public const int Loading = 30500;
     public const int Fade = 30600;
