@@ -37,13 +37,15 @@ public abstract class IMainCameraParent : CRMonoBehaviour
 
     public virtual void OnClickedNextButton() { }
 
-    /// <summary>Zooms in and out again, taking no input meanwhile.</summary>
+    /// <summary>Zooms in and out again. Meanwhile the lasting interface is hidden and no input is taken.</summary>
     public virtual void OnUpgradeCompetence(string? competenceUpgraded)
     {
         AllowInput(false);
+        ShowInterface(false);
         Node.TweenSequence()
             .Append(Node.TweenScale(-0.5f, 1).Relative())
             .Append(Node.TweenScale(0.5f, 1).Relative())
+            .OnComplete(() => ShowInterface(true))
             .OnComplete(() => this.Delay(0.1f, () =>
             {
                 AllowInput(true);
@@ -51,8 +53,14 @@ public abstract class IMainCameraParent : CRMonoBehaviour
             }));
     }
 
-    // A scene change in the middle of the zoom must not leave the input off.
-    protected override void WhenDestroyed() => AllowInput(true);
+    // A scene change in the middle of the zoom must not leave the interface and the input off.
+    protected override void WhenDestroyed()
+    {
+        ShowInterface(true);
+        AllowInput(true);
+    }
+
+    private static void ShowInterface(bool isShown) => IMenuManager.CANVAS?.Enabled = isShown;
 
     private void AllowInput(bool isAllowed) => Engine.Input.GesturesEnabled = Engine.Input.ControlsEnabled = isAllowed;
 }

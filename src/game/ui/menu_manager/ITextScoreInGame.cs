@@ -13,10 +13,13 @@ public class ITextScoreInGame : PooledPrefabMonobehavior
     public Color colorScore = Color.White;
     public Color colorPerfectText = Color.White;
 
+    /// <summary>Its distances are the world's, and a canvas measures in smaller units.</summary>
+    private float Unit => isUI ? PlayArea.ScreenUnitsPerUnit : 1;
+
     public ITextScoreInGame INIT(string s, Vector3 position)
     {
         text.Text = s;
-        Node.Position = position + new Vector3((CRRandom.GetRandom100(RandomBag) - 50) * 0.003f, -1.2f, 0);
+        Node.Position = position + (new Vector3((CRRandom.GetRandom100(RandomBag) - 50) * 0.003f, -1.2f, 0) * Unit);
         Node.SetScale(1);
         text.Alpha = 0.7f;
         DOEnable();
@@ -43,7 +46,7 @@ public class ITextScoreInGame : PooledPrefabMonobehavior
         }
 
         var (rise, riseSeconds, fadeDelay) = isUI ? (1, 0.4f, 0.25f) : (1.1f, 0.3f, 1.35f);
-        Node.TweenPosition(Axis.Y, rise, riseSeconds).Relative();
+        Node.TweenPosition(Axis.Y, rise * Unit, riseSeconds).Relative();
         text.TweenAlpha(0, FadeSeconds).After(fadeDelay).OnComplete(ReturnToPool);
     }
 }
