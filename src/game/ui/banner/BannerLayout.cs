@@ -18,12 +18,4 @@ public static class BannerLayout
                 Ui.Text(english, 88, Palette.OnAccent).Stretched(40, 10, 40, 10).Giving(out Label text))
             .With(banner = new UIBandeauSuccessGameOver { text = text, reflectImagesParent = glint });
     }
-
-    /// <summary>A banner titled with the settings' bonus-level text.</summary>
-    public static Node BonusBanner(MenuManagerSettings settings, out UIBandeauSuccessGameOver banner)
-    {
-        var node = Banner(settings.bandeauBonusText, settings.bonusLevelBandeauColor, out banner);
-        banner.isBonusBandeauAtStart = true;
-        return node;
-    }
 }

@@ -44,9 +44,3 @@ public sealed class UIButtonClaim : ClaimButton
         base.Show();
     }
 }
-
-/// <summary>The claim wheel writes both texts.</summary>
-public sealed class UIButtonClaimWheel : ClaimButton
-{
-    public required Label textCoin;
-}

@@ -24,6 +24,10 @@ public sealed class UiGridStepToBonus : CRMonoBehaviour
 
     public bool isKeyLevel { get; private set; }
 
+    public string bandeauBonustext => MenuManagerSettings.instance.bandeauBonusText;
+
+    public GridBonusSettings settings => GridBonusSettings.instance;
+
     private static ABTestHandlerSO Remote => ABTestHandlerSO.instance;
 
     public void Init(int currentLevel, int steps) => Setup();
@@ -89,7 +93,7 @@ public sealed class UiGridStepToBonus : CRMonoBehaviour
     protected override void WhenCreated()
     {
         s_instance.Value = this;
-        GridBonusSettings.instance.USE_GRID_STEP_BONUS.value = true;
+        settings.USE_GRID_STEP_BONUS.value = true;
         keyReward.Hide();
 
         // The buttons outlive the scene, which may have ended in the middle of a reward.
@@ -99,8 +103,8 @@ public sealed class UiGridStepToBonus : CRMonoBehaviour
 
     protected override void WhenStarted()
     {
-        GridBonusSettings.instance.USE_GRID_STEP_BONUS.value = true;
-        textBonus?.Text = CRLocalizationManager.Translate(MenuManagerSettings.instance.bandeauBonusText);
+        settings.USE_GRID_STEP_BONUS.value = true;
+        textBonus?.Text = CRLocalizationManager.Translate(bandeauBonustext);
     }
 
     private static void RestoreButtonOrders()
