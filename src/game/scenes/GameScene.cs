@@ -13,6 +13,7 @@ public static class GameScene
             CameraLayout.Rig(assets),
             MainMenuLayout.Build(assets),
             LevelRewardsLayout.Build(assets),
+            .. assets.abTests.todaysGoal.Activated ? [GoalsLayout.Build(assets)] : Array.Empty<Node>(),
             KeysAndStarsLayout.Counters(),
             PressureLayout.Build(assets),
             NoAdsBarLayout.Build(),

@@ -57,7 +57,8 @@ public sealed partial class DailyChallengeMenu : Component
         }
 
         SetupDate();
-        if (Remote.packUnlockAllYearDailyChallenges is { Activated: true } pack && (pack.showPopupAfterDays < 0 || CountUnlockedNotCompletedLevels() == 0))
+        if (Remote.packUnlockAllYearDailyChallenges is { Activated: true } pack
+            && (pack.showPopupAfterDays < 0 || CountUnlockedNotCompletedLevels() == 0))
         {
             IAPPopup.instance?.Show();
         }

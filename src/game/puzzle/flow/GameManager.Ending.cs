@@ -5,6 +5,8 @@ public sealed partial class GameManager
 {
     private static UIPanelSuccess SuccessPanel => UIPanelSuccess.instance!;
 
+    private static bool AreGoalsActive => TodaysGoalController.instance is { Activate: true };
+
     public override void OnSuccess()
     {
         SuccessPanel.uiBandeau.Node.SetActive(true);
@@ -17,6 +19,7 @@ public sealed partial class GameManager
         SkipButtonHandler.instance?.Hide();
         CumulatedScore.Add(1);
         SuccessPanel.ShowButtonNext(withAnim: false);
+        TodaysGoalController.instance?.OnLevelComplete();
         if (Mode == GameMode.Normal)
         {
             WinNormalLevel();
@@ -116,7 +119,7 @@ public sealed partial class GameManager
         Engine.Prefs.SetInt(_levelCompletedPlayerPref!, 1);
         Engine.Prefs.Save();
         AnnounceLevelEnd(isWon: true);
-        SuccessPanel.ShowButtonNext(withAnim: true);
+        OfferNextLevel(afterGoals: AreGoalsActive);
     }
 
     private void PlayRewards() => UiGridStepToBonus.instance!.AnimRewardOnLevelCompleted(OnRewardsDone);
@@ -146,7 +149,7 @@ public sealed partial class GameManager
 
     private void PresentSuccess()
     {
-        var isAutomatic = Remote.transitionAuto.Activated;
+        var isAutomatic = Remote.transitionAuto.Activated && !Remote.todaysGoal.Activated;
         IMenuManager.instance?.uiConfettis.allParticles.ForEach(cannon => cannon.PlaybackSpeed = isAutomatic ? 2 : 1.25f);
         SuccessPanel.uiBandeau.Node.SetActive(!isAutomatic);
         if (isAutomatic)
@@ -156,8 +159,27 @@ public sealed partial class GameManager
         }
 
         GridProgressionScrollerController.instance?.HideAnim();
-        SuccessPanel.ShowButtonNext(withAnim: true);
-        AwardStars(delay: 0);
+        var isForGoals = Remote.transitionAuto.Activated || AreGoalsActive;
+        OfferNextLevel(afterGoals: isForGoals);
+        if (!isForGoals)
+        {
+            AwardStars(delay: 0);
+        }
+    }
+
+    /// <summary>Shows today's goals, where they are on, and the button that leads on: at once, or when the goals release it.</summary>
+    private static void OfferNextLevel(bool afterGoals)
+    {
+        if (afterGoals)
+        {
+            SuccessPanel.HoldButtonNext();
+        }
+        else
+        {
+            SuccessPanel.ShowButtonNext(withAnim: true);
+        }
+
+        TodaysGoalController.instance?.ShowAtLevelEnd();
     }
 
     private void GoOnAutomatically()

@@ -16,12 +16,14 @@ public static class LevelRewardsLayout
             keyReward = Key(panelClaim),
             hintReward = Hint(panelClaim),
             gridProgressionScrollerController = stripController,
+            todaysRewardContainer = assets.abTests.todaysGoal.Activated ? GoalsLayout.RewardPopup(assets) : null,
         };
         return Canvas.Create("Level progress", CanvasOrder.Hud)
             .Holding(
                 strip,
                 bar.containerBar.Holding(bar.textLevel.Node),
                 Ui.Layer("Rewards", CanvasOrder.LevelReward, isModal: true).Holding(bar.keyReward.Node, bar.hintReward.Node, claim))
+            .Holding(bar.todaysRewardContainer is { } goalsReward ? [goalsReward.Node] : [])
             .With(
                 bar,
                 new CRGameEventListenerIntInt(assets.initMenuManager, bar.Init),

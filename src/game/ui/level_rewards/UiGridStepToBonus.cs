@@ -15,6 +15,9 @@ public sealed class UiGridStepToBonus : CRMonoBehaviour
     public required HintReward hintReward;
     public required GridProgressionScrollerController gridProgressionScrollerController;
 
+    /// <summary>Present while today's goals are on.</summary>
+    public TodaysGoalRewardPopupContainer? todaysRewardContainer;
+
     /// <summary>Cells for the levels of the current group. A screen that shows the level strip needs none.</summary>
     public UIGridStepToBonusElement[] list = [];
 
@@ -88,6 +91,19 @@ public sealed class UiGridStepToBonus : CRMonoBehaviour
             RestoreButtonOrders();
             callback?.Invoke();
         }
+    }
+
+    /// <summary>Flies the offer of a pixel puzzle in from the reward slot of today's goals.</summary>
+    public void ShowTodaysGoalReward(PixelKaveloUILevelElement level, Vector3 startPosition)
+    {
+        var popup = todaysRewardContainer!;
+        popup.Init(level);
+        ButtonHint.instance?.Hide();
+        popup.Show();
+        popup.card.KillTweens();
+        popup.card.Position = startPosition;
+        popup.card.Scaled(0).TweenScale(1, 0.5f);
+        popup.card.TweenAnchoredPosition(Vector2.Zero, 0.5f).OnComplete(popup.OnAnimDone);
     }
 
     protected override void WhenCreated()

@@ -14,6 +14,7 @@ public sealed class MainMenu : Component
     public required DifficultySelectionMenu startButtonDifficultySelectionMenu;
     public required DifficultySelectionMenu difficultySelectionMenuInPage;
     public required ButtonCustomLevels buttonCustomLevels;
+    public required TodaysGoalLink todaysGoalLink;
 
     private Vector3 leaderboardNotificationLocalPos;
     private bool _wasOpenedOnPage;
@@ -67,6 +68,7 @@ public sealed class MainMenu : Component
         UpdateNotifications();
         Engine.Scenes.Find<ThemeButtonContainer>(includeInactive: true)?.HideThemeSelectionPopup();
         multiTabCanvas.CurrentPage.page.onPageSelected.Invoke();
+        todaysGoalLink.Show();
         NoAdsBar?.Close();
         if (Remote.levelBuilder.Activated)
         {
@@ -82,6 +84,7 @@ public sealed class MainMenu : Component
     {
         _wasOpenedOnPage = false;
         multiTabCanvas.Node.SetActive(false);
+        todaysGoalLink.Hide();
         leaderboardRankUpNotification.KillTweens();
         NoAdsBar?.Open();
     }

@@ -16,6 +16,7 @@ public static class MainMenuLayout
 
         home.page.Node.Holding(HomePage(assets));
         home.page.Node.Holding(CustomLevelsLayout.MainMenuButton().At(0, -190).Giving(out ButtonCustomLevels customLevels));
+        home.page.Node.Holding(new Node("Goals link").At(0, 365).With(new TodaysGoalLink()).Giving(out TodaysGoalLink goals));
 
         packs.page.Node.Holding(PacksLayout.Page(packs.navigationButton, out var packsInPage));
 
@@ -42,17 +43,24 @@ public static class MainMenuLayout
                 startButtonDifficultySelectionMenu = packsOverMenu,
                 difficultySelectionMenuInPage = packsInPage,
                 buttonCustomLevels = customLevels,
+                todaysGoalLink = goals,
             }));
     }
 
-    private static IEnumerable<Node> HomePage(Catalogue assets) =>
-    [
-        // With the level builder on, the start button moves up and leaves its place to the custom levels.
-        Ui.Logo().At(0, assets.abTests.levelBuilder.Activated ? 410 : 290),
-        StartButton().At(0, -145),
-        UpgradesLayout.Panel(assets).At(0, -450),
-        NoAdsLayout.MainMenuButton(assets).At(Anchor.TopRight, -120, -90),
-    ];
+    private static IEnumerable<Node> HomePage(Catalogue assets)
+    {
+        // Today's goals take the upper part of the page, and leave room only for the game's name.
+        var hasGoals = assets.abTests.todaysGoal.Activated;
+        var noAds = NoAdsLayout.MainMenuButton(assets);
+        return
+        [
+            // With the level builder on, the start button moves up and leaves its place to the custom levels.
+            hasGoals ? Ui.Value("Brenmoor", 96).At(0, 640) : Ui.Logo().At(0, assets.abTests.levelBuilder.Activated ? 410 : 290),
+            StartButton().At(0, -145),
+            UpgradesLayout.Panel(assets).At(0, -450),
+            hasGoals ? noAds.At(Anchor.Right, -140, -420) : noAds.At(Anchor.TopRight, -120, -90),
+        ];
+    }
 
     private static Node StartButton()
     {

@@ -10,6 +10,8 @@ public abstract class UIPanelLevelEndInterface : UIPanelInterface
     public required Node panelParent;
     public Action? bandeauSuccessAnimDone;
 
+    private bool _isButtonNextHeld;
+
     /// <summary>Where along the banner its glint comes to rest.</summary>
     protected abstract float GlintRest { get; }
 
@@ -43,6 +45,23 @@ public abstract class UIPanelLevelEndInterface : UIPanelInterface
         }
     }
 
+    /// <summary>Hides the button, and keeps the panel's own entrance from showing it, until it is released.</summary>
+    public void HoldButtonNext()
+    {
+        _isButtonNextHeld = true;
+        HideButtonNext(withAnim: false);
+    }
+
+    /// <summary>Shows the button if it is being held.</summary>
+    public void ReleaseButtonNext()
+    {
+        if (_isButtonNextHeld)
+        {
+            _isButtonNextHeld = false;
+            ShowButtonNext(withAnim: true);
+        }
+    }
+
     public void OnLevelCompleted(int level, bool success, int score)
     {
         if (success)
@@ -61,6 +80,7 @@ public abstract class UIPanelLevelEndInterface : UIPanelInterface
     public virtual void Setup()
     {
         this.KillTweens();
+        _isButtonNextHeld = false;
         buttonNextLevel.ForceHide();
         container.Hide();
     }
@@ -76,7 +96,10 @@ public abstract class UIPanelLevelEndInterface : UIPanelInterface
         panelParent.Scaled(0).TweenScale(1, BodySeconds).Eased(Ease.OutBack);
         SlideIn(uiBandeau.text.Node, rest: 0, distance: -2000).OnComplete(() => bandeauSuccessAnimDone?.Invoke());
         SlideIn(uiBandeau.reflectImagesParent, GlintRest, distance: 1000);
-        buttonNextLevel.Show();
+        if (!_isButtonNextHeld)
+        {
+            buttonNextLevel.Show();
+        }
     }
 
     public virtual void DOAnimPanelHide()
