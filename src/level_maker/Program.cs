@@ -11,6 +11,9 @@ var grades = new Option<bool>("--grades") { Description = "Also prints each boar
 var check = new Command("check", "Verifies the levels and lists; the exit code is 1 when there is a fault.") { grades };
 check.SetAction(line => new CheckCommand(ContentOf(line), Console.Out).Run(line.GetValue(grades)));
 
-return new RootCommand("Makes and checks Brenmoor's levels.") { content, make, check }.Parse(args).Invoke();
+var validate = new Command("validate", "Plays every level of every list by its hints; the exit code is 1 at the first that is not won.");
+validate.SetAction(line => new ValidateCommand(ContentOf(line), Console.Out).Run());
+
+return new RootCommand("Makes and checks Brenmoor's levels.") { content, make, check, validate }.Parse(args).Invoke();
 
 ContentFolder ContentOf(ParseResult line) => line.GetValue(content) is { } folder ? new ContentFolder(folder.FullName) : ContentFolder.Locate();

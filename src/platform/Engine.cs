@@ -17,7 +17,7 @@ public sealed class Engine : IDisposable
         MakeCurrent();
         Random = new Random(options.Seed);
         Time = new Clock(options.WallClock);
-        Content = ContentFolder.Locate();
+        Content = options.Content ?? ContentFolder.Locate();
         Data = new DataFolder(options.DataFolder, options.Disk);
         Prefs = new Preferences(Data, "preferences.json");
         Translations = new Translations(Content, options.Language);

@@ -17,6 +17,9 @@ public sealed record EngineOptions
 
     public Configuration Configuration { get; init; } = new();
 
+    /// <summary>Without one, the folder that ships with the program.</summary>
+    public ContentFolder? Content { get; init; }
+
     public IDisk Disk { get; init; } = new LocalDisk();
 
     /// <summary>Where sound goes; without one the game plays in silence.</summary>

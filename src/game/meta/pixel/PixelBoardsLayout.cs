@@ -26,6 +26,6 @@ public static class PixelBoardsLayout
         var middle = (data.gridSize - Vector2.One) * PlayArea.CellSpacing / 2;
         var centre = new Node("Centre").At(middle.X, middle.Y);
         return new Node("Board").Holding(centre)
-            .Add(new BoardPixel { cellPrefab = assets.cellPrefab, cellsColors = assets.cellsColors, boardCenter = centre });
+            .Add(new BoardPixel { cellPrefab = assets.pixelCellPrefab, cellsColors = assets.cellsColors, boardCenter = centre });
     }
 }

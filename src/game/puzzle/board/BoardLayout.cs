@@ -21,6 +21,14 @@ public static class BoardLayout
         new CellContentComponent(),
         new Cell { selectSprite = Tile, selectSpriteBlack = Sprite.Outline(CornerRadius, 0.1f), shadowLinkSprite = TileShadow });
 
+    /// <summary>A cell of a pixel puzzle, whose rectangles may be of any colour.</summary>
+    public static Node PixelCell()
+    {
+        var cell = Cell();
+        cell.Get<Cell>().rimSprite = Sprite.Outline(CornerRadius, 0.035f);
+        return cell;
+    }
+
     public static Node Factory() => new Node("Cell contents").With(new CellContainerFactory
     {
         m_CellVisualContent = Template.Of<CCV_CellVisual>(CellVisual),

@@ -7,6 +7,9 @@ public class Cell : Component
     public required Sprite selectSpriteBlack;
     public required Sprite shadowLinkSprite;
 
+    /// <summary>An edge for its rectangles, where their colour may be close to the cells' own.</summary>
+    public Sprite? rimSprite;
+
     /// <summary>The cell's own picture and number. In play its contents draw both, so only an editing cell has them.</summary>
     public Image? cellRenderer;
     public Label? text;
@@ -134,7 +137,7 @@ public class Cell : Component
     {
         _linkBackground = new LinkCellObject { Sprite = new Image(GlobalVariables.instance.blackSelection ? selectSpriteBlack : selectSprite) };
         Node.Holding(new Node("link").With(_linkBackground.Sprite, _linkBackground));
-        _linkBackground.Init(_selectColor, shadowLinkSprite);
+        _linkBackground.Init(_selectColor, shadowLinkSprite, rimSprite);
         return _linkBackground;
     }
 

@@ -27,7 +27,7 @@ public sealed class CCV_CellVisual : CellContentVisual
 public sealed class CCV_Number : CellContentVisual
 {
     /// <summary>Above this brightness of its rectangle, as in a pixel picture, a light number would not be readable.</summary>
-    private const float BrightRectangle = 0.34f;
+    private const float BrightRectangle = 0.3f;
 
     public required Label m_Text;
     public float m_FadeDuration = 0.25f;

@@ -4,22 +4,29 @@ namespace Brenmoor.Game.Puzzle;
 public sealed class LinkCellObject : CRMonoBehaviour
 {
     private const float ShadowMargin = 0.1f;
+    private const float RimAlpha = 0.5f;
 
     public required Image Sprite;
 
     private readonly Image m_ShadowRenderer = new(color: Color.Black.WithAlpha(0.2f));
+    private Image? _rim;
 
     public static bool IsCorrectLink(Link link) => link.InLinkCells.All(linkable => linkable.Cell.CellContainer!.IsCorrect());
 
-    public void Init(Color color, Sprite shadowSprite)
+    public void Init(Color color, Sprite shadowSprite, Sprite? rimSprite = null)
     {
         Sprite.Color = color;
         m_ShadowRenderer.Sprite = shadowSprite;
         Node.Holding(new Node("shadow").Stretched(-ShadowMargin / 2).With(m_ShadowRenderer));
+        if (rimSprite is not null)
+        {
+            Node.Holding(new Node("rim").Stretched().With(_rim = new Image(rimSprite, Color.Grey.WithAlpha(RimAlpha))));
+        }
     }
 
     public void SetLinkCellObject(Link link)
     {
+        _rim?.Enabled = link.NbCellInLink > 0;
         if (link is not { First.Cell: var first, Last.Cell: var last })
         {
             Node.Size = Vector2.Zero;
@@ -50,11 +57,14 @@ public sealed class LinkCellObject : CRMonoBehaviour
     {
         Sprite.SortingLayer = m_ShadowRenderer.SortingLayer = SortingLayers.Line;
         (Sprite.SortingOrder, m_ShadowRenderer.SortingOrder) = (2 * order, (2 * order) - 1);
+        _rim?.SortingLayer = Sprite.SortingLayer;
+        _rim?.SortingOrder = Sprite.SortingOrder;
     }
 
     public void Fade(float targetAlpha, float duration)
     {
         Sprite.TweenAlpha(targetAlpha, duration);
         m_ShadowRenderer.TweenAlpha(0.2f * targetAlpha, duration);
+        _rim?.TweenAlpha(RimAlpha * targetAlpha, duration);
     }
 }

@@ -98,5 +98,7 @@ public abstract class LevelManagerInterface : SOSingleton<LevelManagerInterface>
 
 public sealed class LevelManager : LevelManagerInterface
 {
+    public List<UILevelDataSO> levelIconList = [];
+
     public override void DOInit() => instance = this;
 }

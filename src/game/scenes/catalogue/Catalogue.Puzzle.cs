@@ -9,6 +9,7 @@ public sealed partial class Catalogue
     public readonly GlobalPlayerPrefsInt winLoseRatio = new("WinLoseRatio");
     public readonly GlobalListColor cellsColors = new([.. Palette.Rectangles]);
     public readonly Cell cellPrefab = Template.Of<Cell>(BoardLayout.Cell);
+    public readonly Cell pixelCellPrefab = Template.Of<Cell>(BoardLayout.PixelCell);
     public readonly CRGameEvent onAnimCamUpgradeUICompleted = new();
 
     public readonly ColorManager colorManager = new()

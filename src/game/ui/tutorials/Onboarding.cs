@@ -7,7 +7,9 @@ public static class Onboarding
         CurrentLevel.Get() >= ABTestHandlerSO.instance.gridStepBonusRemoteConfig.levelStartDailyChallenge
         && IsUnderWay && !Prefs.GetBool(PrefKeys.DailyTabOpened);
 
-    public static bool IsPixelTabDue => Prefs.GetBool(PrefKeys.GotFirstKey) && IsUnderWay && !Prefs.GetBool(PrefKeys.PixelTabOpened);
+    /// <summary>Never while the puzzles are boss levels: there is no tab then, and the hand could not be got rid of.</summary>
+    public static bool IsPixelTabDue => !ABTestHandlerSO.instance.pixelLevelsAsBossLevels.Activated
+        && Prefs.GetBool(PrefKeys.GotFirstKey) && IsUnderWay && !Prefs.GetBool(PrefKeys.PixelTabOpened);
 
     public static bool IsLevelBuilderDue =>
         ABTestHandlerSO.instance.levelBuilder is { Activated: true } builder && CurrentLevel.Get() > builder.enableAfterLevel
