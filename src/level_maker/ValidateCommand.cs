@@ -13,8 +13,8 @@ public sealed class ValidateCommand(ContentFolder content, TextWriter output) : 
         var data = Directory.CreateTempSubdirectory("brenmoor-");
         try
         {
-            using var engine = new Engine(
-                new ValidatorTool(), new EngineOptions { DataFolder = data.FullName, Content = content, Log = this, WallClock = TimeProvider.System });
+            var options = new EngineOptions { DataFolder = data.FullName, Content = content, Log = this, WallClock = TimeProvider.System };
+            using var engine = new Engine(new ValidatorTool(), options);
             LevelValidator? validator = null;
             while (_firstError is null && validator is not { HasEnded: true })
             {

@@ -44,5 +44,6 @@ public sealed class ValidateTests : IDisposable
         Assert.StartsWith(outcome, output.ToString());
     }
 
-    private static LevelDatasSOBase Row(string solution) => new() { gridSize = new(4, 1), levelGrid = [2, -1, -1, 2], linksToCompleteLevel = solution };
+    private static LevelDatasSOBase Row(string solution) =>
+        new() { gridSize = new(4, 1), levelGrid = [2, -1, -1, 2], linksToCompleteLevel = solution };
 }

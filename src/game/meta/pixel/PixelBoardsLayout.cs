@@ -5,8 +5,7 @@ public static class PixelBoardsLayout
 {
     public static Node Build(Catalogue assets, BoardData[] boardsData)
     {
-        // A pixel reaches to the middle of the gap around its cell.
-        var corners = boardsData.SelectMany(data => new[] { PointOf(data, new Vector2(-0.5f)), PointOf(data, data.gridSize - new Vector2(0.5f)) }).ToList();
+        var corners = boardsData.SelectMany(data => new[] { CornerOf(data, default), CornerOf(data, data.gridSize) }).ToList();
         var frame = Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
         var manager = new BoardsManager
         {
@@ -19,7 +18,9 @@ public static class PixelBoardsLayout
             .Holding(manager.boards.Select(board => board.Node));
     }
 
-    private static Vector2 PointOf(BoardData data, Vector2 cell) => data.boardPosition.XY + (cell * PlayArea.CellSpacing * data.boardScale.XY);
+    /// <summary>The lower left corner of a cell's pixel, which reaches to the middle of the gap around the cell.</summary>
+    private static Vector2 CornerOf(BoardData data, Vector2Int cell) =>
+        data.boardPosition.XY + ((cell - new Vector2(0.5f)) * PlayArea.CellSpacing * data.boardScale.XY);
 
     private static BoardPixel Board(Catalogue assets, BoardData data)
     {

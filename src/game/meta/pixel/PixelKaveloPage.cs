@@ -25,7 +25,8 @@ public sealed class PixelKaveloPage : Component
     public List<PixelKaveloUILevelElement> listPixelKaveloUILevelElements =>
         field ??= LevelManagerInterface.instance.pixelKaveloLevelList._levelsPath.ConvertAll(AddElement);
 
-    public PixelKaveloUILevelElement? selectedPixelKaveloUILevelElement => listPixelKaveloUILevelElements.Find(element => element.Path == _selectedPath);
+    public PixelKaveloUILevelElement? selectedPixelKaveloUILevelElement =>
+        listPixelKaveloUILevelElements.Find(element => element.Path == _selectedPath);
 
     /// <summary>Whether the puzzles are still out of the player's reach.</summary>
     public bool EnableOverlay => !Engine.Prefs.GetBool(PrefKeys.GotFirstKey) && (!AreGoalRewards || CurrentLevel.Get() < FirstKeyLevel);
