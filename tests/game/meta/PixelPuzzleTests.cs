@@ -96,7 +96,7 @@ public class PixelPuzzleTests
         var first = game.PlayedLevel;
         game.SolveBoard();
         game.Playing().Tap("Restart");
-        game.WaitUntil(() => first.IsDestroyed);
+        game.WaitUntil(() => first.IsDestroyed && game.CanTap("Restart"));
         Assert.Equal(("pixel_apple", 0), (game.Playing().PlayedLevel.Node.Name, game.PlayedLevel.CurrentBoard!.BoardIndex));
 
         // Left while the camera is on its way to the second board.

@@ -40,6 +40,10 @@ public class TodaysGoalTests
         game.Tap("Play day");
         AwaitReward(game).Tap("Claim");
         AssertPlaying(game, puzzles[1]);
+        var firstTry = game.PlayedLevel;
+        game.Tap("Restart");
+        game.WaitUntil(() => firstTry.IsDestroyed);
+        AssertPlaying(game, puzzles[1]);
 
         game.Tap("Home");
         game.Wait(0.3);

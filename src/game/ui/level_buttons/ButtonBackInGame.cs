@@ -32,6 +32,11 @@ public sealed class ButtonBackInGame : Component
         Hide();
     }
 
+    // A puzzle that today's goals started need not be the page's selection, and the page would then play another one or none.
+    private static PixelKaveloPage? PageOfPlayedPuzzle(GameManager manager) =>
+        GlobalVariables.instance.gameMode == GameMode.PixelPuzzle && MainMenu.instance?.pixelKaveloPage is { } page
+        && page.selectedPixelKaveloUILevelElement?.LevelTemplate == manager.LevelPrefab ? page : null;
+
     private void MyIntyersitialComeBack()
     {
         CRTovel.showingAds = false;
@@ -44,6 +49,11 @@ public sealed class ButtonBackInGame : Component
         if (GlobalVariables.instance.gameMode == GameMode.Daily)
         {
             MainMenu.instance?.dailyChallengeMenu.OnPlayButtonClicked();
+            this.Delay(ReturnDelay, Show);
+        }
+        else if (PageOfPlayedPuzzle(manager) is { } page)
+        {
+            page.OnPlayButtonClicked();
             this.Delay(ReturnDelay, Show);
         }
         else if (GlobalVariables.instance.gameMode != GameMode.Normal)

@@ -55,7 +55,7 @@ public static class MainMenuLayout
         return
         [
             // With the level builder on, the start button moves up and leaves its place to the custom levels.
-            hasGoals ? Ui.Value("Brenmoor", 96).At(0, 640) : Ui.Logo().At(0, assets.abTests.levelBuilder.Activated ? 410 : 290),
+            hasGoals ? Ui.Value("Brenmoor", 72).At(0, 640) : Ui.Logo().At(0, assets.abTests.levelBuilder.Activated ? 410 : 290),
             StartButton().At(0, -145),
             UpgradesLayout.Panel(assets).At(0, -450),
             hasGoals ? noAds.At(Anchor.Right, -140, -420) : noAds.At(Anchor.TopRight, -120, -90),
