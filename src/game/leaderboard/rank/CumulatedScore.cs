@@ -7,5 +7,9 @@ public sealed class CumulatedScore : SOSingleton<CumulatedScore>
 
     public static int value => BinaryPrefs.GetInt(BinaryPrefs_CumulatedScore, 0);
 
+    public static int Get() => value;
+
     public static void Add(int valueP) => BinaryPrefs.SetInt(BinaryPrefs_CumulatedScore, value + valueP);
+
+    public void DOReset() => BinaryPrefs.SetInt(BinaryPrefs_CumulatedScore, 0);
 }

@@ -17,6 +17,7 @@ public sealed partial class GameManager
         }
 
         SkipButtonHandler.instance?.Hide();
+        MainMenu.instance?.leaderboardScrollerController.UpdateRankIfDue();
         CumulatedScore.Add(1);
         SuccessPanel.ShowButtonNext(withAnim: false);
         TodaysGoalController.instance?.OnLevelComplete();

@@ -10,6 +10,7 @@ public sealed class MainMenu : Component
     public required DailyChallengeMenu dailyChallengeMenu;
     public required PixelKaveloPage pixelKaveloPage;
     public required Node leaderboardRankUpNotification;
+    public required LeaderboardScrollerController leaderboardScrollerController;
     public required GridTopLeftSetCanvasOrder gridTopLeftSetCanvasOrder;
     public required DifficultySelectionMenu startButtonDifficultySelectionMenu;
     public required DifficultySelectionMenu difficultySelectionMenuInPage;
@@ -120,6 +121,9 @@ public sealed class MainMenu : Component
         Hide();
         GameManager.instance?.canTouchTheBord = false;
     }
+
+    // Passed on, because a hidden page gets no notices.
+    protected override void WhenQuitting() => leaderboardScrollerController.UpdateRankIfDue();
 
     protected override void WhenDestroyed() => s_pageToReopen.Value = _wasOpenedOnPage ? multiTabCanvas.CurrentIndex : null;
 

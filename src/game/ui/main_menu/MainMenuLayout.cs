@@ -20,6 +20,8 @@ public static class MainMenuLayout
 
         packs.page.Node.Holding(PacksLayout.Page(packs.navigationButton, out var packsInPage));
 
+        ranking.page.Node.Holding(LeaderboardLayout.Page(assets, out var leaderboard));
+        ranking.page.onPageSelected.Add(leaderboard.OnLeaderboardShown);
         var rankUp = Ui.Badge(Icons.CaretUp, Palette.Danger, 44).At(46, 34);
         ranking.navigationButton.icon.Holding(rankUp);
 
@@ -39,6 +41,7 @@ public static class MainMenuLayout
                 dailyChallengeMenu = DailyLayout.Fill(daily),
                 pixelKaveloPage = PixelPageLayout.Fill(pixel),
                 leaderboardRankUpNotification = rankUp,
+                leaderboardScrollerController = leaderboard,
                 gridTopLeftSetCanvasOrder = settings,
                 startButtonDifficultySelectionMenu = packsOverMenu,
                 difficultySelectionMenuInPage = packsInPage,
