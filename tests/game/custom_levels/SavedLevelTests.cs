@@ -58,6 +58,7 @@ public sealed class SavedLevelTests : IDisposable
     [InlineData("{\"x\":3,\"y\":2}", "{\"x\":6,\"y\":1}")]
     [InlineData("1.5", "1e99")]
     [InlineData("2/0<link>", "3/0<link>")]
+    [InlineData("2/0<link>", "0/0<link>")]
     [InlineData("2/0<link>", "2/0<board>")]
     [InlineData("\"a\"", "\"../a\"")]
     [InlineData("Ada", "\\ud800")]

@@ -32,10 +32,12 @@ public sealed class LevelInfo
 
     private static bool IsFinite(Vector3 vector) => Vector3.AllWhereAllBitsSet(Vector3.IsFinite(vector));
 
-    private static bool IsBelow(string digits, int limit) =>
-        int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value < limit;
+    private static bool IsBelow(string digits, int limit, out int value) =>
+        int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out value) && value < limit;
 
-    private bool IsCellOfBoard(string cell) => cell.Split('/') is [var x, var y] && IsBelow(x, gridSize.x) && IsBelow(y, gridSize.y);
+    private bool IsCellOfBoard(string cell) =>
+        cell.Split('/') is [var column, var row] && IsBelow(column, gridSize.x, out var x) && IsBelow(row, gridSize.y, out var y)
+        && levelData[(y * gridSize.x) + x] != LevelDatasSOBase.Hole;
 }
 
 public readonly record struct JsonSerializableVector2Int(int x, int y)
