@@ -96,29 +96,17 @@ public sealed class SavedLevelTests : IDisposable
         level.SaveOnLocalDevice();
         Samples.Level("taken").SaveOnLocalDevice();
         Assert.Throws<IOException>(() => level.SetGuid("taken"));
-        _disk.IsFull = true;
+        _disk.Failure = DiskFailure.BeforeWriting;
         Assert.Throws<IOException>(() => level.SetGuid("b"));
         Assert.Single(_stage.Log.TakeErrors());
         Assert.Equal("a", level.guid);
         Assert.Equal(["Level_a.json", "Level_taken.json"], _stage.LevelFiles());
 
-        _disk.IsFull = false;
+        _disk.Failure = null;
         level.SetGuid("b");
         level.SetGuid("b");
 
         Assert.Equal(["Level_b.json", "Level_taken.json"], _stage.LevelFiles());
         Assert.True(SavedLevel.ReadFile("Levels/Level_b.json") is { guid: "b" } moved && moved.IsCompleted());
-    }
-
-    private sealed class FailingDisk : IDisk
-    {
-        private readonly LocalDisk _real = new();
-
-        public bool IsFull { get; set; }
-
-        public void WriteThrough(string path, ReadOnlySpan<byte> bytes) =>
-            _real.WriteThrough(IsFull ? throw new IOException("The disk is full.") : path, bytes);
-
-        public void Replace(string source, string destination, string? backup) => _real.Replace(source, destination, backup);
     }
 }
