@@ -7,6 +7,15 @@ internal static class Playing
 {
     private const int FirstLevel = 231;
 
+    /// <summary>A player who has seen every tab, so that no hand on the home button holds play up.</summary>
+    public static GameDriver From(int level)
+    {
+        var game = new GameDriver().StartingAtLevel(level);
+        game.Engine.Prefs.SetBool(PrefKeys.DailyTabOpened, true);
+        game.Engine.Prefs.SetBool(PrefKeys.PixelTabOpened, true);
+        return game;
+    }
+
     /// <summary>The largest boss board, nearly solved, with a rectangle stretched to and fro across it.</summary>
     public static string MovingFinger(Viewport window)
     {
@@ -44,11 +53,7 @@ internal static class Playing
     /// <summary>Every frame from the winning release, through the confetti and the reload, to the next board.</summary>
     public static string LevelChange(Viewport window)
     {
-        using var game = new GameDriver().StartingAtLevel(FirstLevel);
-
-        // Otherwise the hand on the home button would hold up the second level.
-        game.Engine.Prefs.SetBool(PrefKeys.DailyTabOpened, true);
-        game.Engine.Prefs.SetBool(PrefKeys.PixelTabOpened, true);
+        using var game = From(FirstLevel);
         var meter = new FrameMeter(game, window);
         for (var level = 0; level < 20; level++)
         {

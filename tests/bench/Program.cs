@@ -8,3 +8,10 @@ foreach (var scenario in (Func<Viewport, string>[])[TweeningGrid.Measure, Playin
     Console.WriteLine(scenario(small));
     Console.WriteLine(scenario(large));
 }
+
+Console.WriteLine();
+Console.WriteLine(LongPlay.Heading);
+foreach (var line in LongPlay.Memory(small))
+{
+    Console.WriteLine(line);
+}
