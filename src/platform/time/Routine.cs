@@ -3,25 +3,25 @@ namespace Brenmoor.Platform.Time;
 /// <summary>A timed routine under way; see <see cref="Component.StartRoutine"/>.</summary>
 public sealed class Routine
 {
-    private readonly IEnumerator<Wait> _steps;
     private readonly int _deactivationsAtStart;
+
+    // Null once it has ended, so that a kept handle does not keep everything that the steps refer to.
+    private IEnumerator<Wait>? _steps;
     private Wait _wait;
     private long _lastFrame;
-    private bool _hasEnded;
 
     internal Routine(Component owner, IEnumerable<Wait> steps)
     {
         Owner = owner;
-        _steps = steps.GetEnumerator();
+        _steps = owner.Node.IsActiveInScene ? steps.GetEnumerator() : null;
         _deactivationsAtStart = owner.Node.Deactivations;
-        _hasEnded = !owner.Node.IsActiveInScene;
     }
 
-    public bool IsRunning => !_hasEnded && !Owner.IsDestroyed && Owner.Node.Deactivations == _deactivationsAtStart;
+    public bool IsRunning => _steps is not null && !Owner.IsDestroyed && Owner.Node.Deactivations == _deactivationsAtStart;
 
     internal Component Owner { get; }
 
-    public void Stop() => _hasEnded = true;
+    public void Stop() => (_steps, _wait) = (null, default);
 
     internal void Advance(Clock clock, bool isFirstStep = false)
     {
@@ -33,11 +33,19 @@ public sealed class Routine
         _lastFrame = clock.Frame;
         try
         {
-            if (isFirstStep || _wait.Elapse(clock))
+            if (!isFirstStep && !_wait.Elapse(clock))
             {
-                var hasMore = _steps.MoveNext();
-                _hasEnded |= !hasMore;
-                _wait = hasMore ? _steps.Current : default;
+                return;
+            }
+
+            // A step may stop its own routine.
+            if (_steps?.MoveNext() == true && _steps is not null)
+            {
+                _wait = _steps.Current;
+            }
+            else
+            {
+                Stop();
             }
         }
         catch (Exception exception)
