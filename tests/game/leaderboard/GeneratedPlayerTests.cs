@@ -57,10 +57,10 @@ public class GeneratedPlayerTests
     public void A_flag_list_skips_a_name_at_its_very_start_and_pairs_the_rest_by_position()
     {
         using var stage = new Stage();
-        var flags = new FlagsSO { textFile = "flag-usflag-fr, flag-de", spriteList = [Sprite.Picture("a/France.svg"), Sprite.Picture("Germany.svg")] };
+        var flags = new FlagsSO { textFile = "flag-usflag-fr, flag-de", spriteList = [Sprite.Picture("a/FR.svg"), Sprite.Picture("DE.svg")] };
         flags.ParseFlagList();
 
-        Assert.Equal(["France", "Germany"], flags.countries.Select(flags.GetFlagFromCountry));
+        Assert.Equal(["FR", "DE"], flags.countries.Select(flags.GetFlagFromCountry));
         Assert.Contains(flags.GetFlagFromCountry("us"), flags.stringList);
     }
 
