@@ -8,12 +8,13 @@ public sealed class Engine : IDisposable
 {
     private static readonly AsyncLocal<Engine?> s_current = new();
 
+    private readonly IGame _game;
     private readonly MainThread _mainThread = new();
     private readonly Dictionary<object, object> _perRunValues = new(ReferenceEqualityComparer.Instance);
 
     public Engine(IGame game, EngineOptions options)
     {
-        Options = options;
+        (_game, Options) = (game, options);
         MakeCurrent();
         Random = new Random(options.Seed);
         Time = new Clock(options.WallClock);
@@ -46,7 +47,7 @@ public sealed class Engine : IDisposable
 
     public ContentFolder Content { get; }
 
-    public AssetLibrary Assets { get; } = new();
+    public AssetLibrary Assets { get; private set; } = new();
 
     public DataFolder Data { get; }
 
@@ -134,6 +135,14 @@ public sealed class Engine : IDisposable
     {
         using var scope = Enter();
         Log.Guard(action);
+    }
+
+    /// <summary>Launches the game again with new statics and assets. For the moment between two scenes, once its nodes are gone.</summary>
+    public void Relaunch()
+    {
+        _perRunValues.Clear();
+        Assets = new AssetLibrary();
+        Run(_game.Launch);
     }
 
     public void SetFocus(bool hasFocus)

@@ -8,6 +8,7 @@ public static class GameScene
     public static IEnumerable<Node> Build()
     {
         var assets = Catalogue.Current;
+        var capture = Engine.Current.IsDevelopment ? CaptureLayout.Build(assets) : null;
         return
         [
             CameraLayout.Rig(assets),
@@ -19,7 +20,8 @@ public static class GameScene
             NoAdsBarLayout.Build(),
             TutorialLayout.FirstLevel(assets),
             InGameToastLayout.Message(),
-            GameManagerLayout.Build(assets),
+            .. capture is null ? Array.Empty<Node>() : [capture],
+            GameManagerLayout.Build(assets, capture?.Get<CreativeTest>()),
         ];
     }
 }

@@ -27,5 +27,6 @@ public static class InterfaceScene
         GameManagerLayout.Links(assets),
         BoardControlsLayout.Build(assets),
         .. assets.abTests.levelBuilder.Activated ? [CustomLevelsLayout.Menu()] : Array.Empty<Node>(),
+        .. Engine.Current.IsDevelopment ? [CheatsLayout.Manager(assets)] : Array.Empty<Node>(),
     ];
 }

@@ -37,6 +37,10 @@ public sealed class Camera : Component, IColoured
     public Vector3 ScreenToWorld(Vector2 point) =>
         Matrix3x2.Invert(WorldToScreenMatrix.Flattened, out var inverse) ? Vector2.Transform(point, inverse).WithZ(0) : Vector3.Zero;
 
+    /// <summary>The world point that is seen at a screen point, <paramref name="depth"/> ahead of the camera.</summary>
+    public Vector3 ScreenToWorld(Vector2 point, float depth) =>
+        Matrix4x4.Invert(WorldToScreenMatrix, out var inverse) ? Vector3.Transform(point.WithZ(depth), inverse) : Vector3.Zero;
+
     protected internal override void WhenEnabled() => Engine.Renderer.MainCamera = IsMain ? this : Main;
 
     protected internal override void WhenDisabled() => Engine.Renderer.MainCamera = Main == this ? null : Main;

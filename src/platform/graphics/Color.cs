@@ -17,6 +17,18 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Hex(uint rgb) => new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f);
 
+    /// <summary>Reads #RGB, #RGBA, #RRGGBB or #RRGGBBAA; null for any other text.</summary>
+    public static Color? FromHtml(string text)
+    {
+        if (text is not ['#', .. { Length: 3 or 4 or 6 or 8 } digits] || !digits.All(char.IsAsciiHexDigit))
+        {
+            return null;
+        }
+
+        var bytes = Convert.FromHexString((digits.Length > 4 ? digits : string.Concat(digits.Select(digit => $"{digit}{digit}"))) + "FF");
+        return From(new SKColor(bytes[0], bytes[1], bytes[2], bytes[3]));
+    }
+
     public static Color Lerp(Color from, Color to, float t) => From(Vector4.Lerp(from.ToVector(), to.ToVector(), t));
 
     public Color WithAlpha(float alpha) => this with { A = alpha };

@@ -29,13 +29,14 @@ public sealed class DisplayList(Engine engine)
     private Matrix4x4? _worldToScreen;
 
     /// <summary>Walks the scene. The result holds until the next call.</summary>
-    public ReadOnlySpan<DisplayItem> Collect()
+    /// <param name="view">What can be seen, in screen units; the screen when omitted.</param>
+    public ReadOnlySpan<DisplayItem> Collect(Rect? view = null)
     {
         _items.Clear();
         _worldToScreen = engine.Renderer.MainCamera?.WorldToScreenMatrix;
         foreach (var root in engine.Scenes.MutableRoots)
         {
-            Visit(root, new DisplayState(null, 1, Screen.Bounds, 0, BlocksTouches: true, IsModal: false));
+            Visit(root, new DisplayState(null, 1, view ?? Screen.Bounds, 0, BlocksTouches: true, IsModal: false));
         }
 
         var items = CollectionsMarshal.AsSpan(_items);

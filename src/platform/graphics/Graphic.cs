@@ -3,6 +3,9 @@ namespace Brenmoor.Platform.Graphics;
 /// <summary>A component that has a place in the drawing order: something to see or something to touch.</summary>
 public abstract class Layered : Component
 {
+    /// <summary>The <see cref="SortingLayer"/> that lifts something in the world over every canvas.</summary>
+    public const int OverInterface = 1 << 17;
+
     /// <summary>In the world, higher layers draw over lower ones. Under a canvas this has no effect.</summary>
     public int SortingLayer { get; set => SetVisible(ref field, value); }
 

@@ -22,18 +22,10 @@ public sealed class Renderer(Engine engine) : IDisposable
     /// <summary>Draws into memory that holds four bytes a pixel: blue, green, red, alpha.</summary>
     public void Draw(nint pixels, Viewport viewport, int stride)
     {
-        if (_surface is null || _surfaceOf != (pixels, viewport, stride))
-        {
-            _surface?.Dispose();
-            _surface = SKSurface.Create(Texture.Format(viewport.Width, viewport.Height), pixels, stride);
-            _surfaceOf = (pixels, viewport, stride);
-            _painter.Canvas = _surface.Canvas;
-        }
-
         engine.MakeCurrent();
         Backdrop = MainCamera?.Color ?? Backdrop;
-        _painter.Canvas.Clear(Backdrop.WithAlpha(1).ToSkia());
-        DrawItems(_painter.Canvas, viewport);
+        Begin(pixels, viewport, stride, Backdrop);
+        DrawItems(_displayList.Collect(), viewport);
         NeedsRedraw = false;
     }
 
@@ -47,6 +39,18 @@ public sealed class Renderer(Engine engine) : IDisposable
         return texture;
     }
 
+    /// <summary>A picture of the world alone, as any camera sees it. The view is widened to the picture's shape.</summary>
+    public Texture Capture(Camera camera, int width, int height)
+    {
+        var (texture, viewport, main) = (new Texture(width, height), new Viewport(width, height), MainCamera);
+        MainCamera = camera;
+        var items = _displayList.Collect(Rect.Around(Screen.Centre, new Vector2(width, height) / viewport.Scale)).ToArray();
+        Begin(texture.Bitmap.GetPixels(), viewport, texture.Bitmap.RowBytes, camera.Color);
+        DrawItems(Array.FindAll(items, static item => item.State.CanvasOrder is null), viewport);
+        MainCamera = main;
+        return texture;
+    }
+
     public void Dispose()
     {
         _surface?.Dispose();
@@ -54,11 +58,25 @@ public sealed class Renderer(Engine engine) : IDisposable
         _painter.Dispose();
     }
 
-    private void DrawItems(SKCanvas canvas, Viewport viewport)
+    private void Begin(nint pixels, Viewport viewport, int stride, Color background)
     {
+        if (_surface is null || _surfaceOf != (pixels, viewport, stride))
+        {
+            _surface?.Dispose();
+            _surface = SKSurface.Create(Texture.Format(viewport.Width, viewport.Height), pixels, stride);
+            _surfaceOf = (pixels, viewport, stride);
+            _painter.Canvas = _surface.Canvas;
+        }
+
+        _painter.Canvas.Clear(background.WithAlpha(1).ToSkia());
+    }
+
+    private void DrawItems(ReadOnlySpan<DisplayItem> items, Viewport viewport)
+    {
+        var canvas = _painter.Canvas;
         var screenToWindow = _painter.ScreenToWindow = viewport.ScreenToWindow;
         (Rect Area, float Radius) clip = default;
-        foreach (ref readonly var item in _displayList.Collect())
+        foreach (ref readonly var item in items)
         {
             if (item.Element is not Graphic { Alpha: > 0 } graphic || IsOutOfSight(graphic, item))
             {

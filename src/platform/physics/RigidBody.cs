@@ -4,6 +4,7 @@ namespace Brenmoor.Platform.Physics;
 public sealed class RigidBody : Component
 {
     private Vector3 _force;
+    private Vector3 _torque;
 
     public float Mass { get; init; } = 1;
 
@@ -20,6 +21,9 @@ public sealed class RigidBody : Component
     /// <summary>Pushes during the next fixed step.</summary>
     public void AddForce(Vector3 force) => _force += force;
 
+    /// <summary>Twists during the next fixed step. A body resists that by its mass alone, whatever its shape.</summary>
+    public void AddTorque(Vector3 torque) => _torque += torque;
+
     /// <summary>Pushes away from a point, with a force that fades to nothing at <paramref name="radius"/>.</summary>
     public void AddExplosionForce(float force, Vector3 origin, float radius)
     {
@@ -32,11 +36,12 @@ public sealed class RigidBody : Component
         if (!IsKinematic)
         {
             Velocity += ((_force / Mass) + (UsesGravity ? gravity : Vector3.Zero)) * seconds;
+            AngularVelocity += Vector3.RadiansToDegrees(_torque / Mass) * seconds;
             Node.Position += Velocity * seconds;
             Node.Rotate(AngularVelocity * seconds);
         }
 
-        _force = Vector3.Zero;
+        _force = _torque = Vector3.Zero;
     }
 
     internal void Separate(Vector3 pushOut)

@@ -7,6 +7,9 @@ public interface IPublisher
 
     bool IsChinaBuild { get; }
 
+    /// <summary>Only the development build has one.</summary>
+    IDebugPanel? DebugPanel { get; }
+
     /// <summary>Calls back when the kit has initialised, or at once when it already has.</summary>
     void WhenInitialised(Action callback);
 }

@@ -4,7 +4,7 @@ namespace Brenmoor.Platform.Storage;
 
 /// <summary>
 /// The folder that holds everything the game keeps. Names are relative to it, and none can lead out of it.
-/// No operation throws because of the disk: a failure is logged and reported in the result.
+/// A failure of the disk is logged and reported in the result, unless the operation's name says that it throws.
 /// </summary>
 public sealed class DataFolder(string root, IDisk disk)
 {
@@ -55,13 +55,16 @@ public sealed class DataFolder(string root, IDisk disk)
     }
 
     /// <summary>Replaces a file so that, whatever happens, it holds either all the old bytes or all the new.</summary>
-    public bool Write(string name, byte[] bytes, string? backupName = null) => Try($"save {name}", () =>
+    public bool Write(string name, byte[] bytes, string? backupName = null) => Try($"save {name}", () => WriteOrThrow(name, bytes, backupName));
+
+    /// <summary>Like <see cref="Write"/>, but a failure of the disk is left to the caller.</summary>
+    public void WriteOrThrow(string name, byte[] bytes, string? backupName = null)
     {
         var path = PathOf(name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         disk.WriteThrough(path + ".tmp", bytes);
         disk.Replace(path + ".tmp", path, backupName is null ? null : PathOf(backupName));
-    });
+    }
 
     public bool Delete(string name) => !Exists(name) || Try($"delete {name}", () => File.Delete(PathOf(name)));
 

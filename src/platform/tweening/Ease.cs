@@ -15,6 +15,7 @@ public static class Ease
     public static readonly Easing InCubic = t => t * t * t;
     public static readonly Easing OutCubic = Out(InCubic);
     public static readonly Easing InSine = t => 1 - MathF.Cos(t * MathF.PI / 2);
+    public static readonly Easing OutSine = Out(InSine);
     public static readonly Easing InOutSine = InOut(InSine);
     public static readonly Easing InBack = t => t * t * (((Overshoot + 1) * t) - Overshoot);
     public static readonly Easing OutBack = Out(InBack);

@@ -31,6 +31,18 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void A_key_value_list_keeps_its_order_and_its_keys_unique()
+    {
+        var list = new KeyValueList<string, int> { ["a"] = 0, ["gone"] = 9, ["b"] = 2, ["a"] = 1 };
+        list.Remove("gone");
+        list.Insert(1, "c", 3);
+
+        Assert.Throws<ArgumentException>(() => list.Insert(0, "b", 5));
+        Assert.Throws<KeyNotFoundException>(() => list["gone"]);
+        Assert.Equal("[a:1, c:3, b:2]", new KeyValueList<string, int>(list).ToString());
+    }
+
+    [Fact]
     public void A_singleton_is_made_on_demand_outlives_scenes_and_is_not_made_again()
     {
         var made = Lonely.Instance!;

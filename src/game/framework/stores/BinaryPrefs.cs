@@ -13,7 +13,11 @@ public static class BinaryPrefs
 
     private static KeyFiles Files => s_files.Value;
 
-    public static void RunOnStart() => Engine.Current.FocusChanged.Add(OnFocusChanged);
+    public static void RunOnStart()
+    {
+        Engine.Current.FocusChanged.Remove(OnFocusChanged);
+        Engine.Current.FocusChanged.Add(OnFocusChanged);
+    }
 
     public static int GetInt(string _Key, int _DefaultValue) => Get(_Key, _DefaultValue);
 

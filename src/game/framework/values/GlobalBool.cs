@@ -3,6 +3,8 @@ namespace Brenmoor.Game.Framework;
 /// <summary>A global flag. With <see cref="useList"/>, setting it also sets the flags of its list, though not theirs.</summary>
 public class GlobalBool(bool initial = false) : IGlobalValue<bool>(initial)
 {
+    /// <summary>What the capture panel calls it.</summary>
+    public string name = "";
     public bool useList;
     public List<GlobalBool> list = [];
 

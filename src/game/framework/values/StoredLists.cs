@@ -4,11 +4,13 @@ using System.Buffers.Text;
 namespace Brenmoor.Game.Framework;
 
 /// <summary>
-/// Lists in the preference store. An int list is the Base64 of a type byte and the ints, little-endian; a string list is
-/// the Base64 of a type byte and a length byte for each string, then "|" and the strings joined. A bad list reads as empty.
+/// Lists in the preference store. An int list or a vector is the Base64 of a type byte and the numbers, little-endian;
+/// a string list is the Base64 of a type byte and a length byte for each string, then "|" and the strings joined.
+/// A bad list reads as empty.
 /// </summary>
 public static class StoredLists
 {
+    private const byte FloatListTag = 0;
     private const byte IntListTag = 1;
     private const byte StringListTag = 3;
 
@@ -27,17 +29,10 @@ public static class StoredLists
                 : [.. block[1..].Chunk(sizeof(int)).Select(bytes => BinaryPrimitives.ReadInt32LittleEndian(bytes))];
         }
 
-        public void SetIntList(string key, IReadOnlyList<int> values)
-        {
-            var block = new byte[1 + (values.Count * sizeof(int))];
-            block[0] = IntListTag;
-            for (var i = 0; i < values.Count; i++)
-            {
-                BinaryPrimitives.WriteInt32LittleEndian(block.AsSpan(1 + (i * sizeof(int))), values[i]);
-            }
+        public void SetIntList(string key, IReadOnlyList<int> values) => prefs.SetString(key, Encode(IntListTag, values));
 
-            prefs.SetString(key, Convert.ToBase64String(block));
-        }
+        public void SetVector3(string key, Vector3 value) =>
+            prefs.SetString(key, Encode(FloatListTag, [.. new[] { value.X, value.Y, value.Z }.Select(BitConverter.SingleToInt32Bits)]));
 
         public List<string> GetStringList(string key)
         {
@@ -73,6 +68,18 @@ public static class StoredLists
                 prefs.SetString(key, $"{Convert.ToBase64String(block)}|{string.Concat(values)}");
             }
         }
+    }
+
+    private static string Encode(byte tag, IReadOnlyList<int> words)
+    {
+        var block = new byte[1 + (words.Count * sizeof(int))];
+        block[0] = tag;
+        for (var i = 0; i < words.Count; i++)
+        {
+            BinaryPrimitives.WriteInt32LittleEndian(block.AsSpan(1 + (i * sizeof(int))), words[i]);
+        }
+
+        return Convert.ToBase64String(block);
     }
 
     private static byte[] Decode(string text) => Base64.IsValid(text) ? Convert.FromBase64String(text) : [];

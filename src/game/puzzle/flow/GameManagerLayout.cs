@@ -3,7 +3,7 @@ namespace Brenmoor.Game.Puzzle;
 /// <summary>The game manager with the background that it offers to the capture tools. The level is built beside it.</summary>
 public static class GameManagerLayout
 {
-    public static Node Build(Catalogue assets)
+    public static Node Build(Catalogue assets, CreativeTest? captureTool)
     {
         // The camera paints the theme's background; these stay clear until the capture tools colour them.
         var (sky, fog, haze) = (new VerticalGradient(), new VerticalGradient(), new Image(color: Color.Clear));
@@ -17,6 +17,7 @@ public static class GameManagerLayout
         {
             _gameManagerEventHandler = handler,
             _canvasBackground = background.Add(new CanvasBackground { gradientEffect = sky, canvas = canvas }),
+            _creativeTest = captureTool,
             fogGradientEffect = fog,
             fogImage = haze,
             LEVEL_PLAYED_SINCE_WAKE_UP = assets.LEVEL_PLAYED_SINCE_WAKE_UP,

@@ -16,6 +16,9 @@ public abstract partial class IGameManager : CRMonoBehaviour
     public required GlobalFloat progression;
     public List<Node> toDisableAtStart = [];
 
+    /// <summary>Only the development build has one.</summary>
+    public CreativeTest? _creativeTest;
+
     /// <summary>Whether the game-over path has already run in this scene.</summary>
     public bool showingPopupContinue;
 

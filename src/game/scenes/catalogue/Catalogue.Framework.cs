@@ -8,7 +8,8 @@ public sealed partial class Catalogue
     public readonly GlobalBool useButtonToStart = new(false);
     public readonly GlobalBool isOldDevice = new();
     public readonly GlobalBool IS_LEVEL_BONUS = new();
-    public readonly GlobalBool BONUS_LEVEL = new(true);
+    public readonly GlobalBool BONUS_LEVEL = new(true) { name = nameof(BONUS_LEVEL) };
+    public readonly GlobalBool HAND_CURSOR = new() { name = nameof(HAND_CURSOR) };
     public readonly GlobalInt LEVEL_PLAYED_SINCE_WAKE_UP = new();
     public readonly GlobalInt FS_INTERSTITIAL_COUNT = new();
     public readonly GlobalPlayerPrefsInt GAME_COUNT = new("GAME_COUNT");

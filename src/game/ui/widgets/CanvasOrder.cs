@@ -29,4 +29,7 @@ public static class CanvasOrder
     public const int Toast = 20000;
     public const int Loading = 30500;
     public const int Fade = 30600;
+
+    /// <summary>Over the banner, and under the publisher's debug panel.</summary>
+    public const int DeveloperTools = 31200;
 }

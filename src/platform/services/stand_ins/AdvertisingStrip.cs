@@ -17,10 +17,9 @@ internal sealed class AdvertisingStrip(Image banner, Label caption, Image tile, 
         var (banner, caption) = (new Image(), new Label(texts[title], 34));
         var (tile, tileCaption) = (new Image(Sprite.Rounded(24)), new Label(texts["More games"], 30) { Wraps = true });
         var strip = new AdvertisingStrip(banner, caption, tile, tileCaption);
-        var root = Canvas.Create("Banner", SortingOrder, isModal: true).With(strip).Holding(
+        var root = Canvas.Create("Banner", SortingOrder, isModal: true).With(strip, new ServiceOverlay()).Holding(
             new Node("Strip").Stretched(0, Screen.Height - Height, 0, 0).With(banner, caption, new TouchArea()).Inactive().Holding(
                 new Node("Tile").At(Anchor.Right, -130, 0).Sized(220, 110).With(tile, tileCaption)));
-        root.KeepAcrossScenes();
         Engine.Current.Scenes.Add(root);
         return strip;
     }

@@ -18,8 +18,7 @@ internal sealed class ServiceCard : Component
         AddText(Engine.Translations[title], 64, 90, Style.Ink);
 
         var root = Canvas.Create(title, SortingOrder, isModal: true).With(new Image(color: Color.Black.WithAlpha(0.7f)), new TouchArea(), this);
-        root.Holding(_panel).KeepAcrossScenes();
-        Engine.Scenes.Add(root);
+        Engine.Scenes.Add(root.With(new ServiceOverlay()).Holding(_panel));
         Engine.Time.Hold();
     }
 

@@ -7,11 +7,13 @@ internal sealed class StandInPublisher : IPublisher, IRemoteConfig, IDevice
 
     private readonly Configuration _configuration;
     private readonly Action<Uri>? _browser;
+    private readonly StandInDebugPanel? _debugPanel;
 
     public StandInPublisher(Engine engine)
     {
         _configuration = engine.Options.Configuration;
         _browser = engine.Options.Browser;
+        _debugPanel = engine.IsDevelopment ? new StandInDebugPanel(engine) : null;
         if (!engine.Prefs.HasKey(IdentifierKey))
         {
             // Not from the seeded generator: it must be unguessable, and differ between installations with one seed.
@@ -24,6 +26,8 @@ internal sealed class StandInPublisher : IPublisher, IRemoteConfig, IDevice
     public PublisherSettings Settings { get; } = new();
 
     public bool IsChinaBuild => false;
+
+    public IDebugPanel? DebugPanel => _debugPanel;
 
     public string Cohort => _configuration.Cohort;
 
@@ -44,7 +48,11 @@ internal sealed class StandInPublisher : IPublisher, IRemoteConfig, IDevice
         }
     }
 
-    public void WhenInitialised(Action callback) => callback();
+    public void WhenInitialised(Action callback)
+    {
+        _debugPanel?.Install();
+        callback();
+    }
 
     public T Fetch<T>()
         where T : new() =>
