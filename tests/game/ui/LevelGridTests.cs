@@ -6,7 +6,7 @@ public class LevelGridTests
     public void The_grid_opens_at_its_top_and_plays_any_level_that_has_been_reached()
     {
         using var game = new GameDriver().StartingAtLevel(12).Playing();
-        var grid = new Node("Grid").At(0, 0).Sized(600, 0).With(new GridLayout { Columns = 3, CellSize = new Vector2(200, 100), Alignment = Anchor.Top });
+        var grid = new Node("Grid").Sized(600, 0).With(new GridLayout { Columns = 3, CellSize = new Vector2(200, 100), Alignment = Anchor.Top });
         var scroller = new ScrollView { Content = grid };
         var select = new LevelSelect { levelButton = Template.Of<LevelBTN>(LevelButton), scroller = scroller, buttonsContainer = grid };
         game.Engine.Scenes.Add(Canvas.Create("Levels", CanvasOrder.Popup, isModal: true)

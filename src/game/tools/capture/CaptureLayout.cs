@@ -68,7 +68,8 @@ public static class CaptureLayout
         var swatch = new Node("Swatch").At(Anchor.Right, -50, 0).Sized(56);
         var input = new CreativeInputColor { backgroundImage = swatch.Add(new Image(Sprite.Rounded(14))), currentColor = label };
         var field = new TextField { Label = label, CharacterLimit = "#RRGGBBAA".Length, Text = initial, Changed = { input.UpdateColor } };
-        return Ui.Shape(ToolWidgets.Plate, Palette.Cell).Named($"{name} colour").Holding(ToolWidgets.Caption(name), text, swatch).With(field).Add(input);
+        return Ui.Shape(ToolWidgets.Plate, Palette.Cell).Named($"{name} colour")
+            .Holding(ToolWidgets.Caption(name), text, swatch).With(field).Add(input);
     }
 
     private static Node Switch(string name, Action<bool> changed)
