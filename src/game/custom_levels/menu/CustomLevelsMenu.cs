@@ -35,8 +35,8 @@ public sealed class CustomLevelsMenu : CustomLevelList
     public async void LoadLocalData(Action? onSuccess = null)
     {
         ClearRows();
-        SavedLevel[] levels = [.. SavedLevel.ListFiles().Select(SavedLevel.ReadFile).OfType<SavedLevel>()];
-        var rows = Array.ConvertAll(levels, level => AddRow(localCustomLevelItemPrefab).Setup(level));
+        SavedLevel[] levels = [.. SavedLevel.ListFiles().Select(file => AddRow(localCustomLevelItemPrefab).Setup(file)).OfType<SavedLevel>()];
+        var rows = _levelItems.Where(row => !row.IsGone).Cast<LocalCustomLevelItem>().ToList();
         foreach (var (row, isUploaded) in rows.Zip(await BrenmoorDatabaseHandler.GetUploadedLevels(levels) ?? []))
         {
             row.OfferUpload(isUploaded == 0);

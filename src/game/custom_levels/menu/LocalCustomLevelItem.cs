@@ -9,12 +9,20 @@ public sealed class LocalCustomLevelItem : CustomLevelItem
     /// <summary>From the start of an upload, unless that comes to nothing.</summary>
     private bool _isSent;
 
-    public LocalCustomLevelItem Setup(SavedLevel level)
+    /// <summary>Shows the level of a file and returns it. The row of a file that holds none removes itself, and returns null.</summary>
+    public SavedLevel? Setup(string levelPath)
     {
+        if (SavedLevel.ReadFile(levelPath) is not { } level)
+        {
+            Node.SetActive(false);
+            Node.Destroy();
+            return null;
+        }
+
         savedLevel = level;
         Setup();
         checkMark.SetActive(level.IsCompleted());
-        return this;
+        return level;
     }
 
     public void OfferUpload(bool isOffered) => uploadLevelButton.Node.SetActive(isOffered && !_isSent);

@@ -3,7 +3,7 @@ namespace Brenmoor.Game.Meta;
 /// <summary>The coins put by for the next boss level, which the level strip shows.</summary>
 public static class CoinsForBossLevel
 {
-    private const string CoinsForBossPlayerPref = "CoinsForBossLevel";
+    public const string CoinsForBossPlayerPref = "CoinsForBossLevel";
 
     private static Preferences Prefs => Engine.Current.Prefs;
 

@@ -23,7 +23,9 @@ public static class UpgradesLayout
             manager.canvas,
             manager,
             new UpgradesWithMenu { manager = manager },
+            new CRGameEventListener(assets.onUpdateCoinTotal, offline.OnUpdateCoinsEvent),
             new CRGameEventListenerString(assets.onUpgradeCompetence, manager.OnUpgrade),
+            new CRGameEventListener(assets.onAnimCamUpgradeUICompleted, offline.OnAnimUpgradeCompleted),
             new CRGameEventListener(assets.onAnimCamUpgradeUICompleted, manager.OnAnimCamUpgradeCompleted));
     }
 
