@@ -28,12 +28,12 @@ public class StarTests
         game.Drag(0, 1, 1, 1);
         var won = game.PlayedLevel;
         game.WaitUntil(() => won.IsDestroyed);
-        Assert.Equal("0", StarCountManager.instance!.textAmount.Text);
+        Assert.Equal("0", StarCountManager.instance!.textStarAmount.Text);
 
         // As a restart does.
         game.Engine.Tweens.KillAll();
         game.Wait(2);
-        Assert.Equal((stars, $"{stars}"), (game.Stored("starAmount"), StarCountManager.instance!.textAmount.Text));
+        Assert.Equal((stars, $"{stars}"), (game.Stored("starAmount"), StarCountManager.instance!.textStarAmount.Text));
         Assert.False(StarsPanel.instance!.container.IsActive);
     }
 

@@ -64,7 +64,7 @@ public class LevelRewardTests
         }
 
         game.WaitUntil(() => game.Level == level + 1);
-        var counted = stock == Hints ? ButtonHint.instance!.hintAmountText : KeyBrenmoorManager.instance!.textAmount;
+        var counted = stock == Hints ? ButtonHint.instance!.hintAmountText : KeyBrenmoorManager.instance!.textKeyAmount;
         Assert.Equal((amount, $"{amount}"), (game.Stored(stock), counted.Text));
     }
 
@@ -76,7 +76,7 @@ public class LevelRewardTests
         using var game = AtMenu(level).Playing();
         game.SolveBoard();
         game.Wait(0.3);
-        Assert.Equal("0", (stock == Hints ? ButtonHint.instance!.hintAmountText : KeyBrenmoorManager.instance!.textAmount).Text);
+        Assert.Equal("0", (stock == Hints ? ButtonHint.instance!.hintAmountText : KeyBrenmoorManager.instance!.textKeyAmount).Text);
 
         game.KillAndRelaunch();
         Assert.Equal((level, 1), (game.Playing().Level, game.Stored(stock)));

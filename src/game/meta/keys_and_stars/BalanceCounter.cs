@@ -7,9 +7,10 @@ namespace Brenmoor.Game.Meta;
 public abstract class BalanceCounter(string prefKey) : Component
 {
     public required Node container;
-    public required Label textAmount;
 
     private int _inFlight;
+
+    protected abstract Label Amount { get; }
 
     protected int Balance
     {
@@ -68,7 +69,7 @@ public abstract class BalanceCounter(string prefKey) : Component
 
     protected virtual void WhenStored(int balance) { }
 
-    private void UpdateText() => textAmount.Text = $"{Math.Max(Balance - _inFlight, 0)}";
+    private void UpdateText() => Amount.Text = $"{Math.Max(Balance - _inFlight, 0)}";
 
     private void Pulse(int loops)
     {

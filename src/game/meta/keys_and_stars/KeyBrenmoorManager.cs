@@ -7,9 +7,13 @@ public sealed class KeyBrenmoorManager() : BalanceCounter("keyAmount")
 
     private static readonly PerRun<KeyBrenmoorManager?> s_instance = new();
 
+    public required Label textKeyAmount;
+
     public static KeyBrenmoorManager? instance => s_instance.Value;
 
     public int keyAmount { get => Balance; set => Balance = value; }
+
+    protected override Label Amount => textKeyAmount;
 
     public void Add1Key() => AddOne();
 

@@ -16,7 +16,7 @@ public static class KeysAndStarsLayout
 
     private static Node KeyCounter()
     {
-        var keys = new KeyBrenmoorManager { container = Ui.Counter(Icons.Key, out var amount), textAmount = amount };
+        var keys = new KeyBrenmoorManager { container = Ui.Counter(Icons.Key, out var amount), textKeyAmount = amount };
         return new Node("Keys").With(keys).Holding(keys.container);
     }
 
@@ -26,7 +26,7 @@ public static class KeysAndStarsLayout
         var stars = new StarCountManager
         {
             container = Ui.FlatButton("Stars", pill).Sized(190, 96),
-            textAmount = amount,
+            textStarAmount = amount,
             starIcon = pill.Children[0],
             plusIcon = Ui.Badge(Icons.Plus, Palette.Action, 40).At(Anchor.BottomRight, -6, 6),
             canvas = new Canvas { SortingOrder = CanvasOrder.Counters },

@@ -7,12 +7,15 @@ public sealed class StarCountManager() : BalanceCounter("starAmount")
 
     /// <summary>Marks the counter as a way to the energy refill.</summary>
     public required Node plusIcon;
+    public required Label textStarAmount;
     public required Node starIcon;
     public required Canvas canvas;
 
     public static StarCountManager? instance => s_instance.Value;
 
     public int StarAmount { get => Balance; set => Balance = value; }
+
+    protected override Label Amount => textStarAmount;
 
     public void Add1Star() => AddOne();
 

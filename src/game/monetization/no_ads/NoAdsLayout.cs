@@ -52,7 +52,7 @@ public static class NoAdsLayout
         // The icon alone would not say what the button does.
         var button = Ui.RoundButton(english, icon).Holding(
             Ui.Shape(Sprite.Rounded(24), Palette.Surface).Named("Caption").At(Anchor.Right, 104, 0).Sized(188, 92).With(new TouchArea())
-                .Holding(Ui.Text(english, 30).Stretched(6).Wrapping()));
+                .Holding(Ui.Shape(Sprite.Outline(24, 3), Palette.Line).Stretched(), Ui.Text(english, 30).Stretched(6).Wrapping()));
         return button.Add(new ButtonNoAds { onClickedNoAdsButton = clicked, button = button.Get<Button>() });
     }
 }
