@@ -6,8 +6,6 @@ public enum Fill
 {
     Whole,
     FromLeft,
-    FromRight,
-    FromBottom,
 
     /// <summary>Clockwise from the top. A <see cref="Sprite.Ring"/> becomes an arc with round ends.</summary>
     Radial,
@@ -61,12 +59,6 @@ public sealed class Image : Graphic
             return;
         }
 
-        var (width, height) = (rect.Width * FillAmount, rect.Height * FillAmount);
-        canvas.ClipRect(Fill switch
-        {
-            Fill.FromLeft => rect with { Right = rect.Left + width },
-            Fill.FromRight => rect with { Left = rect.Right - width },
-            _ => rect with { Top = rect.Bottom - height },
-        });
+        canvas.ClipRect(rect with { Right = rect.Left + (rect.Width * FillAmount) });
     }
 }

@@ -40,8 +40,6 @@ public sealed class Clock(TimeProvider wallClock)
 
     public DateTimeOffset NowWithOffset => wallClock.GetLocalNow();
 
-    public DateTime UtcNow => wallClock.GetUtcNow().UtcDateTime;
-
     public TimeZoneInfo TimeZone => wallClock.LocalTimeZone;
 
     /// <summary>Stops game time, whatever its scale is set to meanwhile, until the matching <see cref="Release"/>.</summary>

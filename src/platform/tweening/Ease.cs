@@ -13,7 +13,6 @@ public static class Ease
     public static readonly Easing OutQuad = Out(InQuad);
     public static readonly Easing InOutQuad = InOut(InQuad);
     public static readonly Easing InCubic = t => t * t * t;
-    public static readonly Easing OutCubic = Out(InCubic);
     public static readonly Easing InSine = t => 1 - MathF.Cos(t * MathF.PI / 2);
     public static readonly Easing OutSine = Out(InSine);
     public static readonly Easing InOutSine = InOut(InSine);

@@ -33,8 +33,6 @@ public sealed class Sequence(object? target) : Tween(target, 0, Ease.Linear)
         return this;
     }
 
-    public Sequence AppendCall(Action action) => Append(new Sequence(Target).OnComplete(action));
-
     private protected override void Pose(float progress, int loop)
     {
         var isYoyo = LoopKind == LoopKind.Yoyo;

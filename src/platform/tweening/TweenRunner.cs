@@ -11,8 +11,6 @@ public sealed class TweenRunner
     /// <summary>Makes room for this many tweens at once.</summary>
     public void Reserve(int count) => _tweens.EnsureCapacity(count);
 
-    public bool IsTweening(object target) => _tweens.Exists(tween => tween.IsActive && tween.Target == target);
-
     public void Kill(object target, bool complete = false)
     {
         for (int i = 0, count = _tweens.Count; i < count; i++)

@@ -83,17 +83,16 @@ public static class TweenStarters
                 Detour = t => new Vector4(0, 4 * height * (t * jumps % 1) * (1 - (t * jumps % 1)), 0, 0),
             }.Eased(Ease.Linear);
 
-        /// <summary>Swells by <paramref name="punch"/> and springs back, swinging <paramref name="vibrato"/> times a second.</summary>
-        public Tween TweenPunchScale(Vector3 punch, float duration, int vibrato = 10) =>
-            Wobble(node, () => node.LocalScale, value => node.LocalScale = value, () => punch, duration, vibrato);
-
-        public Tween TweenPunchRotation(Vector3 punch, float duration, int vibrato = 10) =>
-            Wobble(node, () => node.LocalEulerAngles, value => node.LocalEulerAngles = value, () => punch, duration, vibrato);
-
-        /// <summary>Shakes about its place in random directions, less and less.</summary>
-        public Tween TweenShake(float strength, float duration, int vibrato = 10) =>
-            Wobble(node, () => node.LocalPosition, value => node.LocalPosition = value,
-                () => node.Engine.Random.InsideUnitCircle().Direction.WithZ(0) * strength, duration, vibrato);
+        /// <summary>Shakes about its place in random directions, less and less, swinging <paramref name="vibrato"/> times a second.</summary>
+        public Tween TweenShake(float strength, float duration, int vibrato = 10)
+        {
+            var count = Math.Max(2, (int)(vibrato * duration));
+            var swings = Enumerable.Range(0, count).Select(_ => new Vector4(node.Engine.Random.InsideUnitCircle().Direction, 0, 0)).ToArray();
+            return new ValueTween(node, () => node.LocalPosition.AsVector4(), value => node.LocalPosition = value.AsVector3(), default, duration)
+            {
+                Detour = t => swings[Math.Clamp((int)(t * count), 0, count - 1)] * strength * MathF.Sin(t * count * MathF.PI) * (1 - t),
+            }.Relative().Eased(Ease.Linear);
+        }
     }
 
     extension(IColoured coloured)
@@ -121,13 +120,4 @@ public static class TweenStarters
 
     private static Tween AlongAxis(Node node, Func<Vector3> get, Action<Vector3> set, Axis axis, float to, float duration) =>
         node.TweenValue(() => get()[(int)axis], value => set(get().WithElement((int)axis, value)), to, duration);
-
-    private static Tween Wobble(Node node, Func<Vector3> get, Action<Vector3> set, Func<Vector3> nextSwing, float duration, int vibrato)
-    {
-        var swings = Enumerable.Range(0, Math.Max(2, (int)(vibrato * duration))).Select(_ => nextSwing().AsVector4()).ToArray();
-        return new ValueTween(node, () => get().AsVector4(), value => set(value.AsVector3()), Vector4.Zero, duration)
-        {
-            Detour = t => swings[Math.Clamp((int)(t * swings.Length), 0, swings.Length - 1)] * MathF.Sin(t * swings.Length * MathF.PI) * (1 - t),
-        }.Relative().Eased(Ease.Linear);
-    }
 }

@@ -35,8 +35,6 @@ public sealed class DrawingTests : IDisposable
 
     [Theory]
     [InlineData(Fill.FromLeft, -100, -100, -50, 100)]
-    [InlineData(Fill.FromRight, 50, -100, 100, 100)]
-    [InlineData(Fill.FromBottom, -100, -100, 100, -50)]
     [InlineData(Fill.Radial, 0, 0, 100, 100)]
     public void A_quarter_filled_image_covers_the_right_quarter(Fill fill, float left, float bottom, float right, float top)
     {

@@ -88,17 +88,16 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_turn_takes_the_short_way_and_a_wobble_comes_back_to_rest()
+    public void A_turn_takes_the_short_way_and_a_shake_comes_back_to_rest()
     {
         _node.Turned(350).TweenRotation(new Vector3(0, 0, 10), 1).Eased(Ease.Linear);
-        _node.TweenPunchScale(Vector3.One, 1);
         _node.TweenShake(5, 1);
         _stage.Wait(0.75);
         Assert.Equal(5, _node.LocalEulerAngles.Z, 0.01);
-        Assert.NotEqual(Vector3.One, _node.LocalScale);
+        Assert.NotEqual(Vector3.Zero, _node.LocalPosition);
 
         _stage.Wait(0.25);
-        Assert.Equal((Vector3.One, Vector3.Zero), (_node.LocalScale, _node.LocalPosition));
+        Assert.Equal(Vector3.Zero, _node.LocalPosition);
     }
 
     [Fact]
@@ -117,7 +116,7 @@ public sealed class TweenTests : IDisposable
     [InlineData(700)]
     public void A_frame_that_jumps_over_a_whole_sequence_skips_none_of_its_calls(float pause)
     {
-        _node.TweenSequence().AppendCall(Call("first")).AppendPause(pause).Append(MoveTo(10, 0.1f).OnComplete(Call("moved")))
+        _node.TweenSequence().Append(Instant(Call("first"))).AppendPause(pause).Append(MoveTo(10, 0.1f).OnComplete(Call("moved")))
             .Looping(2).InRealTime().OnComplete(Call("done"));
         _stage.Engine.Step(TimeSpan.FromHours(1));
 
@@ -127,7 +126,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_call_that_kills_its_sequence_stops_the_rest()
     {
-        _node.TweenSequence().AppendCall(() => _node.KillTweens()).AppendCall(Call("late")).OnComplete(Call("done"));
+        _node.TweenSequence().Append(Instant(() => _node.KillTweens())).Append(Instant(Call("late"))).OnComplete(Call("done"));
         _stage.Step(2);
 
         Assert.Empty(_calls);
@@ -138,7 +137,7 @@ public sealed class TweenTests : IDisposable
     [InlineData(LoopKind.Yoyo, 7.5f, 1)]
     public void A_looping_sequence_replays_a_sequence_inside_it(LoopKind kind, float earlyInSecondLoop, int calls)
     {
-        _node.TweenSequence().Append(_node.TweenSequence().AppendCall(Call("inner")).Append(MoveTo(10, 1))).Looping(2, kind);
+        _node.TweenSequence().Append(_node.TweenSequence().Append(Instant(Call("inner"))).Append(MoveTo(10, 1))).Looping(2, kind);
         _stage.Wait(1.25);
 
         Assert.Equal(earlyInSecondLoop, X, 0.01);
@@ -160,4 +159,6 @@ public sealed class TweenTests : IDisposable
     private Tween MoveTo(float x, float seconds) => _node.TweenLocalPosition(Axis.X, x, seconds).Eased(Ease.Linear);
 
     private Action Call(string name) => () => _calls.Add(name);
+
+    private Tween Instant(Action action) => _node.TweenSequence().OnComplete(action);
 }
