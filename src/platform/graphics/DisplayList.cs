@@ -18,7 +18,13 @@ public readonly record struct DisplayItem(Layered Element, Matrix3x2 NodeToScree
 }
 
 /// <summary>What the canvases, groups and masks above a node impose on it.</summary>
-public readonly record struct DisplayState(int? CanvasOrder, float Opacity, Rect Clip, float ClipRadius, bool BlocksTouches, bool IsModal);
+public readonly record struct DisplayState(int? CanvasOrder, float Opacity, Rect Clip, float ClipRadius, bool BlocksTouches, bool IsModal)
+{
+    /// <summary>The outline of a mask that is not upright. Drawing is cut to it as well; touches go by <see cref="Clip"/> alone.</summary>
+    internal TurnedClip? Turned { get; init; }
+}
+
+internal sealed record TurnedClip(Rect Area, Matrix3x2 ToScreen);
 
 /// <summary>Everything that can be seen or touched, from back to front. Drawing and hit tests both go by it.</summary>
 public sealed class DisplayList(Engine engine)
@@ -82,7 +88,7 @@ public sealed class DisplayList(Engine engine)
             if (node.Components[i] is Layered { Enabled: true } element && ToScreen(node, state) is var matrix
                 && (matrix.GetDeterminant() != 0 || element is MeshRenderer))
             {
-                var own = element.IsMaskable ? state : state with { Clip = Screen.Bounds, ClipRadius = 0 };
+                var own = element.IsMaskable ? state : state with { Clip = Screen.Bounds, ClipRadius = 0, Turned = null };
                 _items.Add(new DisplayItem(element, matrix, own, OrderOf(element, state.CanvasOrder), _items.Count));
             }
         }
@@ -112,6 +118,7 @@ public sealed class DisplayList(Engine engine)
                     var matrix = ToScreen(node, state);
                     var clip = state.Clip.Intersect(node.Rect.Bounds(matrix));
                     state = state with { Clip = clip, ClipRadius = mask.CornerRadius * Math.Abs(matrix.M22) };
+                    state = Math.Abs(matrix.M12) > 0.001f ? state with { Turned = new TurnedClip(node.Rect, matrix) } : state;
                     break;
             }
         }

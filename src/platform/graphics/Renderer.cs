@@ -75,7 +75,7 @@ public sealed class Renderer(Engine engine) : IDisposable
     {
         var canvas = _painter.Canvas;
         var screenToWindow = _painter.ScreenToWindow = viewport.ScreenToWindow;
-        (Rect Area, float Radius) clip = default;
+        (Rect Area, float Radius, TurnedClip? Turned) clip = default;
         foreach (ref readonly var item in items)
         {
             if (item.Element is not Graphic { Alpha: > 0 } graphic || IsOutOfSight(graphic, item))
@@ -83,10 +83,15 @@ public sealed class Renderer(Engine engine) : IDisposable
                 continue;
             }
 
-            if (clip != (item.State.Clip, item.State.ClipRadius))
+            if (clip != (item.State.Clip, item.State.ClipRadius, item.State.Turned))
             {
-                clip = (item.State.Clip, item.State.ClipRadius);
+                clip = (item.State.Clip, item.State.ClipRadius, item.State.Turned);
                 SetClip(canvas, clip.Area.Bounds(screenToWindow), clip.Radius * viewport.Scale);
+                if (clip.Turned is { } turned)
+                {
+                    _painter.Begin(turned.ToScreen, 1);
+                    canvas.ClipRect(turned.Area.ToSkia(), antialias: true);
+                }
             }
 
             _painter.Begin(item.NodeToScreen, item.State.Opacity);

@@ -57,6 +57,14 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_turned_mask_cuts_along_its_own_edges()
+    {
+        _stage.Show(new Node("Mask").Sized(400).Turned(45).With(new Mask()).Holding(new Node("Square").Sized(900).With(new Image())));
+
+        Assert.Equal((Color.White, Color.Black), (_stage.ColorAt(0, 250), _stage.ColorAt(180, 180)));
+    }
+
+    [Fact]
     public void Only_a_change_that_can_be_seen_asks_for_a_new_picture()
     {
         var (shown, hidden) = (new Label("a"), new Label("a"));
