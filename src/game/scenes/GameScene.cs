@@ -16,6 +16,7 @@ public static class GameScene
             LevelRewardsLayout.Build(assets),
             .. assets.abTests.todaysGoal.Activated ? [GoalsLayout.Build(assets)] : Array.Empty<Node>(),
             KeysAndStarsLayout.Counters(),
+            EnergyLayout.CounterInGame(assets),
             PressureLayout.Build(assets),
             NoAdsBarLayout.Build(),
             TutorialLayout.FirstLevel(assets),

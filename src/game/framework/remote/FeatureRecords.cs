@@ -60,6 +60,15 @@ public sealed class Energy() : CohortBase<Energy>(isOn: false)
     public int energyStarRechargeAmount = 30;
     public int energyStarRechargeCost = 100;
     public int enableFromLevel = 5;
+
+    public bool AppliesAt(int level) => Activated && level >= enableFromLevel;
+
+    public int CostOf(GameMode mode) => mode switch
+    {
+        GameMode.Daily => costForDailyLevel,
+        GameMode.PixelPuzzle => costForPixelLevel,
+        _ => costForNormalLevel,
+    };
 }
 
 public sealed class GroupLevelsInDifficulties() : CohortBase<GroupLevelsInDifficulties>(isOn: true)
@@ -96,6 +105,8 @@ public sealed class PuzzleReveal() : CohortBase<PuzzleReveal>(isOn: false)
 {
     public int enableFromLevel = 2;
     public int levelFrequency = 8;
+
+    public bool IsDueAfter(int level) => Activated && level >= enableFromLevel && SUtil.Remainder(level, levelFrequency) == enableFromLevel;
 }
 
 public sealed class RvToPlayAnyDailyPuzzle() : CohortBase<RvToPlayAnyDailyPuzzle>(isOn: false);

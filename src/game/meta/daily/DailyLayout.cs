@@ -24,9 +24,7 @@ public static class DailyLayout
             "Play day", Sprite.Rounded(44), Palette.Action, out _,
             Ui.VideoIcon(60).At(Anchor.Left, 62, 0).As(out var videoIcon),
             Ui.Value("", 56, Palette.OnAccent).Stretched(100, 0, 100, 0).Giving(out Label playText),
-            new Node("Energy cost").At(Anchor.Right, -58, 0).As(out var energy).Holding(
-                Ui.Icon(Icons.Energy, 52, Palette.Reward).At(0, 24),
-                Ui.Value("", 34, Palette.OnAccent).At(0, -30).Sized(90, 44).Giving(out Label energyCost)));
+            EnergyLayout.Cost(58, out var energyCost).As(out var energy));
         var today = Ui.RaisedButton("Today", Sprite.Rounded(36), Palette.Surface, out _, Ui.Text("Today", 36).Stretched(6, 0, 6, 0));
         tab.navigationButton.icon.Holding(Ui.NumberBadge(out var openDays).At(50, 34));
 

@@ -32,7 +32,7 @@ public static class KeysAndStarsLayout
             canvas = new Canvas { SortingOrder = CanvasOrder.Counters },
         };
         pill.Holding(stars.plusIcon);
-        return new Node("Star counter").With(stars.canvas, stars).Holding(stars.container);
+        return new Node("Star counter").With(stars.canvas, stars).Holding(stars.container.OnClick(stars.OnClicked));
     }
 
     private static StarUIElement Star(float x, float y)

@@ -17,6 +17,8 @@ public sealed class StarCountManager() : BalanceCounter("starAmount")
 
     protected override Label Amount => textStarAmount;
 
+    public void OnClicked() => EnergyRechargePopup.ShowInstance();
+
     public void Add1Star() => AddOne();
 
     /// <summary>The caller checks the balance first.</summary>

@@ -70,7 +70,5 @@ public static class PixelPageLayout
         "Play puzzle", Sprite.Rounded(44), Palette.Action, out _,
         video = Ui.VideoIcon(72).At(Anchor.Left, 85, 0),
         Ui.Value("", 56, Palette.OnAccent).Stretched(130, 0, 130, 0).Giving(out caption),
-        energy = new Node("Energy cost").At(Anchor.Right, -72, 0).Holding(
-            Ui.Icon(Icons.Energy, 54, Palette.Reward).At(0, 24),
-            Ui.Value("", 36, Palette.OnAccent).At(0, -30).Sized(110, 46).Giving(out cost))).Sized(760, 144);
+        energy = EnergyLayout.Cost(72, out cost)).Sized(760, 144);
 }

@@ -1,14 +1,10 @@
 namespace Brenmoor.Game.Monetization;
 
 /// <summary>The popup that offers the year's daily challenges, to a player who has had the game for some days and has not bought them.</summary>
-public sealed class IAPPopup : Component
+public sealed class IAPPopup : ScalingPopup
 {
-    private const float ScaleSeconds = 0.25f;
-
     private static readonly PerRun<IAPPopup?> s_instance = new();
 
-    public required Node container;
-    public required Node popupContent;
     public required IAPElement iapElement;
 
     public static IAPPopup? instance => s_instance.Value;
@@ -22,18 +18,7 @@ public sealed class IAPPopup : Component
     private int DaysSinceFirstLaunch => (Engine.Time.Now.Date - DailyChallengeMenu.FirstLaunchDate.Date).Days;
 
     /// <summary>Opens the popup when the offer is due, and hides it otherwise.</summary>
-    public void Show()
-    {
-        container.SetActive(IsDue);
-        if (container.IsActive)
-        {
-            ScaleContent(0, 1);
-        }
-    }
-
-    public void Hide() => ScaleContent(1, 0).OnComplete(ForceHide);
-
-    public void ForceHide() => container.SetActive(false);
+    public void Show() => ShowIf(IsDue);
 
     protected override void WhenCreated()
     {
@@ -46,12 +31,5 @@ public sealed class IAPPopup : Component
         s_instance.Value = this;
         iapElement.Init();
         ForceHide();
-    }
-
-    private Tween ScaleContent(float from, float to)
-    {
-        popupContent.KillTweens();
-        popupContent.SetScale(from);
-        return popupContent.TweenScale(to, ScaleSeconds);
     }
 }

@@ -24,15 +24,23 @@ public sealed partial class GameManager
 
         // The list is always named, or the main sequence would go on with that of the last pack played.
         var (number, list) = (GlobalVariables.GetCurrentLevel(), pack?.levelListName ?? Remote.levelListName._name);
-        LevelPrefab = levelManager.GetLevel(number, list) as Level
+        var levelPrefab = levelManager.GetLevel(number, list) as Level
             ?? throw new InvalidOperationException($"The list \"{list}\" has no level {number}.");
-        return LoadLevel(LevelPrefab, GameMode.Normal, null);
+        return LoadLevel(levelPrefab, GameMode.Normal, null);
     }
 
     /// <summary>Replaces the level in this scene. False when the player lacks the energy for it.</summary>
     /// <param name="levelCompletedPlayerPrefId">The key under which a win is stored, in any mode but Normal.</param>
     public bool LoadLevel(Level levelPrefab, GameMode mode, string? levelCompletedPlayerPrefId)
     {
+        if (!PayEnergy(mode))
+        {
+            MainMenu.instance?.Show();
+            EnergyRechargePopup.ShowInstance();
+            canTouchTheBord = false;
+            return false;
+        }
+
         globalVariables.gameMode = mode;
         _levelCompletedPlayerPref = levelCompletedPlayerPrefId;
         Level?.SetActive(false);
@@ -78,6 +86,24 @@ public sealed partial class GameManager
         {
             LoadLevel(CurrentLevel.Get());
         }
+
+        if (Level is null)
+        {
+            // Energy was short, and the menu has opened. As at launch, a level lies behind it for free: no scene is without one.
+            LoadLevel(CurrentLevel.Get());
+        }
+    }
+
+    /// <summary>False when the player has too little. A level that is loaded behind a menu is free.</summary>
+    private bool PayEnergy(GameMode mode)
+    {
+        if (IsMenuOpen || !Remote.energy.AppliesAt(CurrentLevel.Get()))
+        {
+            return true;
+        }
+
+        Engine.Scenes.Find<EnergyCounterInGame>()?.OnLevelLoad();
+        return EnergyCounter.instance!.UseEnergy(Remote.energy.CostOf(mode));
     }
 
     private void IntroduceLevel(bool isBoss)

@@ -12,6 +12,7 @@ public sealed partial class Catalogue
         new("FrameSkin") { icon = Sprite.Outline(24, 16), color = Palette.Rectangles[3] },
     ];
 
+    public readonly CRGameEvent onCurrentEnergyUpdated = new();
     public readonly CRGameEventString onUpgradeCompetence = new();
     public readonly CRGameEvent onShowHandTutoUpgrade = new();
     public readonly CRGameEvent onHideHandTutoUpgrade = new();

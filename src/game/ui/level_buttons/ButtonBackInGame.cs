@@ -63,8 +63,10 @@ public sealed class ButtonBackInGame : Component
         }
         else if (CurrentLevel.instance.IsReplaying)
         {
-            manager.LoadLevel(CurrentLevel.Get());
-            this.Delay(ReturnDelay, Show);
+            if (manager.LoadLevel(CurrentLevel.Get()))
+            {
+                this.Delay(ReturnDelay, Show);
+            }
         }
         else
         {

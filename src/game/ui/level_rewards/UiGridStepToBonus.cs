@@ -86,6 +86,11 @@ public sealed class UiGridStepToBonus : CRMonoBehaviour
         {
             hintReward.Play(() => AnimRewardOnLevelCompleted(callback));
         }
+        else if (Remote.puzzleReveal.IsDueAfter(level) && PuzzleRevealMenu.Instance is { } reveal)
+        {
+            RestoreButtonOrders();
+            reveal.OpenMenu(callback);
+        }
         else
         {
             RestoreButtonOrders();

@@ -72,10 +72,9 @@ public static class MainMenuLayout
             textHeader = Ui.Text("LEVEL", 42, Palette.OnAccent).At(0, 46).Sized(300, 56).Get<Label>(),
             textLevel = Ui.Value("", 92, Palette.OnAccent).At(0, -28).Sized(300, 110).Get<Label>(),
             textPlay = Ui.Text("PLAY", 80, Palette.OnAccent).Sized(340, 110),
-            energyCost = Ui.Value("", 40, Palette.OnAccent).At(0, -36).Sized(120, 50).Get<Label>(),
-            energyCostContainer = new Node("Energy cost").At(Anchor.Right, -85, 0),
+            energyCostContainer = EnergyLayout.Cost(85, out var cost),
+            energyCost = cost,
         };
-        start.energyCostContainer.Holding(Ui.Icon(Icons.Energy, 60, Palette.Reward).At(0, 26), start.energyCost.Node);
         var button = Ui.RaisedButton(
             "Play", Sprite.Rounded(48), Palette.Action, out _,
             start.textHeader.Node, start.textLevel.Node, start.textPlay, start.energyCostContainer);

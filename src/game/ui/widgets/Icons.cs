@@ -56,7 +56,7 @@ public static class Icons
 
     /// <summary>What the sprite tags of a text stand for.</summary>
     public static IReadOnlyDictionary<string, (Sprite Sprite, Color Color)> Inline { get; } =
-        new Dictionary<string, (Sprite, Color)> { ["CoinUI"] = (Coin, Palette.Reward) };
+        new Dictionary<string, (Sprite, Color)> { ["CoinUI"] = (Coin, Palette.Reward), ["StarUI"] = (Star, Palette.Reward) };
 
     private static Sprite Phosphor(string name) => Sprite.Icon($"third_party/phosphor/{name}.svg");
 }
