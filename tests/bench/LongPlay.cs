@@ -18,7 +18,8 @@ internal static class LongPlay
             }
 
             var resident = Environment.WorkingSet;
-            yield return FormattableString.Invariant($"{milestone,5} {GC.GetTotalMemory(forceFullCollection: true) / 1e6,9:F1} {resident / 1e6,12:F0}");
+            var live = GC.GetTotalMemory(forceFullCollection: true);
+            yield return FormattableString.Invariant($"{milestone,5} {live / 1e6,9:F1} {resident / 1e6,12:F0}");
         }
     }
 }
