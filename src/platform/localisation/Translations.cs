@@ -21,6 +21,9 @@ public sealed class Translations(ContentFolder content, Language language)
     /// <summary>The translation of an English text, or the text itself when there is none.</summary>
     public string this[string english] => Terms.GetValueOrDefault(english, english);
 
+    /// <summary>Writes a date. Its pattern is translated too, since languages put the day, month and year in different orders.</summary>
+    public string Date(IFormattable date, string englishPattern) => date.ToString(this[englishPattern], Language.Culture);
+
     public string ChangeCase(string text, CaseChange change) => change switch
     {
         CaseChange.Upper => text.ToUpperInvariant(),

@@ -33,7 +33,7 @@ public abstract class CustomLevelItem : Component
 
     protected void Setup()
     {
-        dateText.Text = GetCreationDate().ToString("ddd, dd MMM yyyy", Engine.Translations.Language.Culture);
+        dateText.Text = Engine.Translations.Date(GetCreationDate(), "ddd, dd MMM yyyy");
         txt.Text = $"{savedLevel.dataJson.gridSize.x}x{savedLevel.dataJson.gridSize.y}";
 
         // The name is a stranger's text.

@@ -104,11 +104,11 @@ public sealed partial class DailyChallengeMenu : Component
             BuildGrid();
         }
 
-        var (culture, accessible) = (Engine.Translations.Language.Culture, AccessibleFirstDate.Date);
+        var accessible = AccessibleFirstDate.Date;
         playButtonText.Text = CRLocalizationManager.Translate(
-            IsPastDayBehindVideo(Selected) ? "Unlock {0} {1}" : "Play {0} {1}", Selected.ToString("MMMM", culture), SelectedDay);
+            IsPastDayBehindVideo(Selected) ? "Unlock {0} {1}" : "Play {0} {1}", Engine.Translations.Date(Selected, "MMMM"), SelectedDay);
         playButton.Interactable = (accessible <= Selected && Selected <= Today) || IsUnlocked(Selected);
-        monthText.Text = Selected.ToString("MMMM yyyy", culture);
+        monthText.Text = Engine.Translations.Date(Selected, "MMMM yyyy");
         prevMonthButton.SetActive(accessible < DayOfMonth(1));
         todayButton.SetActive((SelectedYear, SelectedMonth) != (Today.Year, Today.Month));
         overlay15Levels.SetActive(EnableOverlay15Levels);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brenmoor.Game.UI;
 
 /// <summary>A message with one button. The board and the countdown wait while it is open.</summary>
@@ -9,7 +7,7 @@ public sealed class CRToastInGame : InGameToast<CRToastInGame>
     /// <param name="textArg">Takes the place of {0}.</param>
     public void Show(string text, float textArg)
     {
-        Open(text.Replace("{0}", textArg.ToString("0.##", CultureInfo.InvariantCulture), StringComparison.Ordinal));
+        Open(text.Replace("{0}", textArg.ToString("0.##", Engine.Translations.Language.Culture), StringComparison.Ordinal));
         GameManager.instance?.toastEnabled = true;
         CountdownController.instance?.Pause();
     }
