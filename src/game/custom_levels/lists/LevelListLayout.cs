@@ -25,8 +25,8 @@ public static class LevelListLayout
         Node Pill(string english, Func<Node, SortButton> create) => Ui.FlatButton(
             $"Sort by {english.ToLowerInvariant()}",
             Ui.Shape(Sprite.Round, color).Stretched(),
-            Ui.Text(english, 36).Stretched(24, 0, 60, 0),
-            Ui.Icon(Icons.ArrowDown, 36, Palette.Action).At(Anchor.Right, -40, 0).Inactive().As(out var arrow)).Sized(296, 88).With(create(arrow));
+            Ui.Text(english, 36).Stretched(54, 0, 54, 0),
+            Ui.Icon(Icons.ArrowDown, 36, Palette.Action).At(Anchor.Right, -34, 0).Inactive().As(out var arrow)).Sized(296, 88).With(create(arrow));
 
         var bar = new Node("Sorts").With(new RowLayout { Spacing = 16 }).Holding(
             Pill("Date", arrow => new SortByDateButton { arrowIcon = arrow }),

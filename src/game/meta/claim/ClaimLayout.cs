@@ -7,8 +7,8 @@ public static class ClaimLayout
     {
         var claim = Ui.RaisedButton(
             "Claim", Sprite.Rounded(44), Palette.Video, out _,
-            Ui.VideoIcon(72).At(Anchor.Left, 90, 0).As(out var videoIcon),
-            Ui.Value("", 60, Palette.OnAccent).Stretched(135, 0, 135, 0).Giving(out Label claimText)).Sized(680, 150);
+            Ui.VideoIcon(72).At(Anchor.Left, 80, 0).As(out var videoIcon),
+            Ui.Value("", 60, Palette.OnAccent).Stretched(140, 0, 140, 0).Giving(out Label claimText)).Sized(680, 150);
         var noThanks = Ui.FlatButton(
             "No thanks",
             Ui.Shape(Sprite.Round, Palette.Surface).Stretched(),

@@ -22,8 +22,8 @@ public static class DailyLayout
             new Node("Days").Stretched(0, 136, 0, 0).With(grid));
         var play = Ui.RaisedButton(
             "Play day", Sprite.Rounded(44), Palette.Action, out _,
-            Ui.VideoIcon(60).At(Anchor.Left, 62, 0).As(out var videoIcon),
-            Ui.Value("", 56, Palette.OnAccent).Stretched(100, 0, 100, 0).Giving(out Label playText),
+            Ui.VideoIcon(56).At(Anchor.Left, 58, 0).As(out var videoIcon),
+            Ui.Value("", 56, Palette.OnAccent).Stretched(106, 0, 106, 0).Giving(out Label playText),
             EnergyLayout.Cost(58, out var energyCost).As(out var energy));
         var today = Ui.RaisedButton("Today", Sprite.Rounded(36), Palette.Surface, out _, Ui.Text("Today", 36).Stretched(6, 0, 6, 0));
         tab.navigationButton.icon.Holding(Ui.NumberBadge(out var openDays).At(50, 34));
@@ -80,7 +80,7 @@ public static class DailyLayout
             button = button.Get<Button>(),
             levelCompletedCheckmark = check,
             canvasGroup = new CanvasGroup(),
-            invisibleButton = Ui.FlatButton("Earlier day", Ui.Icon(Icons.Lock, 28, Palette.SoftInk).At(Anchor.Bottom, 0, 18)).Get<Button>(),
+            invisibleButton = Ui.FlatButton("Earlier day", Ui.Icon(Icons.Lock, 28, Palette.SoftInk).At(Anchor.TopRight, -22, -22)).Get<Button>(),
         };
         return new Node("Day").With(item.canvasGroup, item).Holding(button.Stretched(), item.invisibleButton.Node.Stretched());
 

@@ -12,10 +12,9 @@ public static class EnergyLayout
             nextEnergyTimer = timer,
             onCurrentEnergyUpdated = assets.onCurrentEnergyUpdated,
         };
-        var group = new CanvasGroup();
         return Canvas.Create("Energy counter", CanvasOrder.Counters)
             .With(counter, new EnergyCounterController { energyCounter = counter })
-            .Holding(new Node("In the menu").Stretched().With(group, new ShownWithMainMenu { group = group }).Holding(counter.container));
+            .Holding(counter.container.InMenuBar());
     }
 
     /// <summary>The play screen's counter, under the stars. It makes way for the banner at the end of a level.</summary>

@@ -17,7 +17,7 @@ public static class OfflineEarningsLayout
             CoinLayout.Coin(170).At(0, 130).Giving(out Image coin),
             CoinText.Label(96).At(0, -110).Sized(700, 120).Giving(out Label amount));
         var root = Canvas.Create("Offline earnings", CanvasOrder.Reward, isModal: true)
-            .Holding(body, new Node("Coin counter").At(Anchor.TopLeft, 466, -110).As(out var counter));
+            .Holding(body, new Node("Coin counter").At(Anchor.TopLeft, 466, -110).As(out var counter).InMenuBar());
         var popup = new UICollectOfflineEarningsContainer
         {
             canvas = root.Get<Canvas>(),

@@ -3,14 +3,14 @@ namespace Brenmoor.Game.Meta;
 /// <summary>The pixel page: a scrolling grid of cards over the play button.</summary>
 public static class PixelPageLayout
 {
-    private const float FooterHeight = 330;
+    private const float FooterHeight = 350;
 
-    private static readonly Vector2 s_cardSize = new(306, 346);
+    private static readonly Vector2 s_cardSize = new(316, 362);
 
     /// <summary>Fills a tab's page, and puts the count of keys on the tab.</summary>
     public static PixelKaveloPage Fill(TabPage tab)
     {
-        var grid = new GridLayout { Columns = 3, CellSize = s_cardSize, Spacing = new Vector2(28), Padding = new Vector2(0, 20), FitsContent = true };
+        var grid = new GridLayout { Columns = 3, CellSize = s_cardSize, Spacing = new Vector2(26), Padding = new Vector2(0, 20), FitsContent = true };
         var cards = new Node("Cards").PivotedAt(Anchor.Top).At(Anchor.Top, 0, 0).Sized(Screen.Width, 0).With(grid);
         var page = new PixelKaveloPage
         {
@@ -63,7 +63,7 @@ public static class PixelPageLayout
     }
 
     private static Node Overlay() =>
-        Ui.Shape(Sprite.Square, Palette.Background.Map(color => color.WithAlpha(0.7f))).Named("Overlay").Stretched(0, 0, 0, FooterHeight)
+        Ui.Shape(Sprite.Square, Palette.Background.Map(color => color.WithAlpha(0.85f))).Named("Overlay").Stretched(0, 0, 0, FooterHeight)
             .With(new TouchArea()).Holding(Ui.Badge(Icons.Key, Palette.Reward, 260));
 
     private static Node PlayButton(out Label caption, out Node video, out Node energy, out Label cost) => Ui.RaisedButton(

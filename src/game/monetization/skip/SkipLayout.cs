@@ -11,7 +11,7 @@ public static class SkipLayout
             Palette.Video,
             out _,
             Ui.VideoIcon(48).At(Anchor.Left, 50, 0),
-            Ui.Text("Skip", 40, Palette.OnAccent).Stretched(80, 0, 18, 0));
+            Ui.Text("Skip", 40, Palette.OnAccent).Stretched(86, 0, 20, 0));
         var handler = new SkipButtonHandler { container = button };
         button.At(Anchor.BottomLeft, 348, GameManager.ControlsHeight).Sized(228, 96).OnClick(handler.OnClick)
             .LiftedByBanner(GameManager.ControlsHeightOverBanner - GameManager.ControlsHeight);

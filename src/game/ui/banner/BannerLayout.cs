@@ -14,8 +14,8 @@ public static class BannerLayout
             .Holding(
                 Ui.Shape(Sprite.Rounded(Radius), Ui.LipOf(color)).Stretched(0, 12, 0, -12),
                 Ui.Shape(Sprite.Rounded(Radius), color).Stretched().With(new Mask { CornerRadius = Radius }).Holding(
-                    new Node("Glint").At(-620, 0).As(out var glint).Holding(Streak(0, 90), Streak(90, 30))),
-                Ui.Text(english, 88, Palette.OnAccent).Stretched(40, 10, 40, 10).Giving(out Label text))
+                    new Node("Glint").At(-620, 0).As(out var glint).Holding(Streak(0, 90), Streak(90, 30)),
+                    Ui.Text(english, 88, Palette.OnAccent).Stretched(40, 10, 40, 10).Giving(out Label text)))
             .With(banner = new UIBandeauSuccessGameOver { text = text, reflectImagesParent = glint });
     }
 }

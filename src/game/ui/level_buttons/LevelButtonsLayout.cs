@@ -101,8 +101,7 @@ public static class LevelButtonsLayout
             new CRGameEventListener_OnGameStarted(assets.gameHasStartedEvent, coins.OnGameHasStarted),
             new CRGameEventListener_OnLevelCompleted(assets.levelCompletedEvent, coins.OnLevelCompleted),
             new CRGameEventListener(assets.onUpdateCoinTotal, coins.OnUpdateCoinTotal));
-        var group = new CanvasGroup();
-        return new Node("In the menu").Stretched().With(group, new ShownWithMainMenu { group = group }).Holding(counter);
+        return counter.InMenuBar();
     }
 
     private static Node Home(Catalogue assets, Node restart, Node settings)

@@ -38,7 +38,7 @@ public static class LevelRewardsLayout
             container = new Node("Key").At(0, 150),
             touchBlocker = Blocker(),
             panelClaim = panelClaim,
-            keyBGContainer = Ui.Shape(Sprite.Round, Palette.Dim).Sized(3400).Holding(Halo()),
+            keyBGContainer = Ui.Shape(Sprite.Round, Palette.DeepDim).Sized(3400).Holding(Halo()),
             iconKeyParent = new Node("Flight").Holding(key),
             iconKey = key,
         };
@@ -56,7 +56,7 @@ public static class LevelRewardsLayout
             container = new Node("Hint").At(0, -60),
             touchBlocker = Blocker(),
             panelClaim = panelClaim,
-            hintBackgroundCG = Ui.Shape(Sprite.Square, Palette.Dim).Sized(Screen.Width, Screen.Height).Add(new CanvasGroup()),
+            hintBackgroundCG = Ui.Shape(Sprite.Square, Palette.DeepDim).Sized(Screen.Width, Screen.Height).Add(new CanvasGroup()),
             hintBGContainer = Halo().Holding(gift),
             plusOneHintGiftIcon = gift,
             giftIconTop = lid,

@@ -40,6 +40,9 @@ public static class Palette
     /// <summary>What lies over the screen behind a popup.</summary>
     public static readonly Color Dim = Color.Black.WithAlpha(0.55f);
 
+    /// <summary>The same behind a reward, which has no card to keep the board out of its text.</summary>
+    public static readonly Color DeepDim = Color.Black.WithAlpha(0.8f);
+
     public static readonly IReadOnlyList<Color> Rectangles =
         [.. new uint[] { 0xE0604F, 0x2E8FCF, 0xCC8410, 0x2F9E70, 0x8F6BD9, 0xD65C95, 0x1B9AA3, 0x7A9630 }.Select(Color.Hex)];
 

@@ -26,7 +26,7 @@ public static class Icons
     public static readonly Sprite Home = Phosphor("house-fill");
     public static readonly Sprite Hourglass = Phosphor("hourglass-medium-fill");
     public static readonly Sprite Key = Phosphor("key-fill");
-    public static readonly Sprite Lock = Phosphor("lock-simple-fill");
+    public static readonly Sprite Lock = Phosphor("lock-key-fill");
     public static readonly Sprite Moon = Phosphor("moon-fill");
     public static readonly Sprite Minus = Phosphor("minus-bold");
     public static readonly Sprite MultiLink = Phosphor("intersect-square-fill");

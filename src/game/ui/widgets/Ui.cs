@@ -72,6 +72,13 @@ public static partial class Ui
             Icon(icon, 50, Palette.Reward).At(Anchor.Left, 46, 0),
             Value("0", 42).Stretched(76, 0, 14, 0).Giving(out amount));
 
+    /// <summary>Makes a lasting node, placed left of the keys, part of the main menu's top bar.</summary>
+    public static Node InMenuBar(this Node node)
+    {
+        var group = new CanvasGroup();
+        return new Node("In the menu").Stretched().With(group, new ShownWithMainMenu { group = group }).Holding(node);
+    }
+
     /// <summary>A small disc with an icon, for the corner of something else.</summary>
     public static Node Badge(Sprite icon, ThemeColor color, float size = 56) =>
         Shape(Sprite.Round, color).Named("Badge").Sized(size).Holding(Icon(icon, size * 0.62f, Palette.OnAccent));
