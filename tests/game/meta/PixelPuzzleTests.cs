@@ -55,6 +55,25 @@ public class PixelPuzzleTests
     }
 
     [Fact]
+    public void The_finished_picture_stays_clear_of_todays_goals()
+    {
+        using var game = MenuReading.AtMenu(41, MenuReading.Record("TodaysGoal"));
+        game.Engine.Prefs.SetBool("pixel_heart_UNLOCK", true);
+        OnPage(game).Tap(PlayButton);
+        foreach (var board in game.PlayedLevel.BoardsManager!.boards)
+        {
+            AssertFillsPlayArea(game.Playing(), board);
+            game.SolveBoard();
+        }
+
+        game.WaitUntil(() => game.CanTap("Next"));
+        game.Wait(1);
+        var title = game.Engine.Scenes.FindAll<Label>().Single(label => label.ShownText == "Today's goals").Node;
+        var goalsTop = (title.Position.Y + title.Size.Y - Screen.Centre.Y) / PlayArea.ScreenUnitsPerUnit;
+        Assert.All(game.PlayedLevel.Node.FindAllInChildren<Cell>(), cell => Assert.InRange(Seen(game, cell).Y, goalsTop, PlayArea.Bounds.Max.Y));
+    }
+
+    [Fact]
     public void Hints_solve_every_board_in_the_colours_of_the_picture()
     {
         using var game = PlayingPuzzle("Heart");

@@ -7,15 +7,19 @@ public static class PixelBoardsLayout
     {
         var corners = boardsData.SelectMany(data => new[] { CornerOf(data, default), CornerOf(data, data.gridSize) }).ToList();
         var frame = Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+
+        // Today's goals take the lower part of the play area at the end of a level, so there the picture shrinks towards the top.
+        var (finalScale, pivotY) = assets.abTests.todaysGoal.Activated ? (0.6f, PlayArea.Bounds.Max.Y) : (0.96f, 0);
         var manager = new BoardsManager
         {
             boards = Array.ConvertAll(boardsData, data => Board(assets, data)),
             backgroundSprite = new Image(color: Color.Clear) { SortingOrder = 1 },
-            finalScale = 0.96f,
+            finalScale = finalScale,
         };
-        return new Node("Boards").With(manager)
+        var content = new Node("Content").At(0, -pivotY)
             .Holding(new Node("Picture").At(frame.Centre.X, frame.Centre.Y).Sized(frame.Width, frame.Height).With(manager.backgroundSprite))
             .Holding(manager.boards.Select(board => board.Node));
+        return new Node("Boards").At(0, pivotY).With(manager).Holding(content);
     }
 
     /// <summary>The lower left corner of a cell's pixel, which reaches to the middle of the gap around the cell.</summary>
