@@ -149,6 +149,19 @@ public class EnergyTests
         Assert.Equal(14, Count(game));
     }
 
+    [Fact]
+    public void A_long_pause_fills_up_and_no_further()
+    {
+        using var game = AtMenu(energy: 10);
+        foreach (var minutes in (int[])[15, 615])
+        {
+            game.Clock.Advance(TimeSpan.FromMinutes(minutes));
+            game.Step();
+        }
+
+        Assert.Equal(30, Count(game));
+    }
+
     private static GameDriver Installed(int energy, int level = 21)
     {
         var game = new GameDriver($$"""{ "records": { {{MenuReading.Record("Energy")}} } }""").StartingAtLevel(level);

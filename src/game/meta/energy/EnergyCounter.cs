@@ -102,7 +102,7 @@ public sealed class EnergyCounter : Component
 
         _lastTime += elapsed;
         Regenerate(elapsed);
-        if (_nextEnergy < 0)
+        if (_nextEnergy < 0 && !IsFull)
         {
             GainEnergy();
         }
