@@ -55,10 +55,12 @@ public static class BoardLayout
 
     private static Node MultiLink()
     {
+        // Lighter than a cell in every theme, or it would pass for a hole.
+        var plate = Palette.Surface with { Dark = Palette.Line.Dark };
         var layers = new Node("Layers");
         var visual = new CCV_LinkMulti { m_LayerVisualPrefab = Template.Of<Image>(Layer), m_LayerHoleContainer = layers };
         return new Node("Multi-link").With(visual).Holding(
-            new Node("Plate").Sized(0.92f).Painted(OverLinks(Sprite.Rounded(CornerRadius * 0.8f), 0), Palette.Surface),
+            new Node("Plate").Sized(0.92f).Painted(OverLinks(Sprite.Rounded(CornerRadius * 0.8f), 0), plate),
             new Node("Mark").At(0, -0.08f).Sized(0.56f).Painted(OverLinks(Icons.MultiLink, 1), Palette.SoftInk),
             layers);
     }

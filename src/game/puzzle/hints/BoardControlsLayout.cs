@@ -20,7 +20,7 @@ public static class BoardControlsLayout
             Ui.RaisedButton("Hint", Sprite.Round, Palette.Reward, out _, Ui.Icon(Icons.Hint, 92, Palette.OnAccent)).Sized(160).As(out var unlocked)
                 .Holding(
                     Ui.Shape(Sprite.Round, Palette.Ink).At(60, 60).Sized(68).As(out var stock)
-                        .Holding(Ui.Value("", 38, Palette.Background).Stretched().Giving(out Label amount)),
+                        .Holding(Ui.Value("", 38, Palette.Background).Stretched(4).Giving(out Label amount)),
                     Ui.VideoBadge(72).At(60, 60).As(out var video)),
             Ui.Shape(Sprite.Round, Palette.Cell).Sized(160).As(out var locked).Holding(
                 Ui.Icon(Icons.Lock, 56, Palette.SoftInk).At(0, 24),
