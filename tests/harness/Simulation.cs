@@ -165,6 +165,16 @@ public class Simulation : IDisposable
         File.WriteAllBytes(file, picture.EncodePng());
     }
 
+    /// <summary>Puts the window away for so long. No frame is played meanwhile.</summary>
+    public void Minimise(TimeSpan absence)
+    {
+        Engine.SetFocus(false);
+        Engine.SetPaused(true);
+        Clock.Advance(absence);
+        Engine.SetPaused(false);
+        Engine.SetFocus(true);
+    }
+
     /// <summary>Quits in good order and starts again on the same folder, after <paramref name="whileClosed"/>.</summary>
     public void Relaunch(Action? whileClosed = null)
     {
@@ -195,7 +205,7 @@ public class Simulation : IDisposable
         }
     }
 
-    private string DescribeScreen() =>
+    public string DescribeScreen() =>
         $"Texts: [{string.Join(" | ", Texts)}]. Controls: [{string.Join(", ", Controls.Select(control => control.Name))}].";
 
     private void Touch(Action<TouchInput> report)

@@ -62,6 +62,16 @@ public sealed partial class GameDriver
         }
     }
 
+    /// <summary>Lays rectangles on the board being played, and stops when that board is taken away.</summary>
+    public void LayWhilePlayable(IEnumerable<Vector2Int[]> rectangles)
+    {
+        var board = PlayedLevel.CurrentBoard;
+        foreach (var rectangle in rectangles.TakeWhile(_ => ReachableCells().Any(reachable => board!.AllCells.Contains(reachable.Cell))))
+        {
+            DragCells(rectangle[0], rectangle[^1]);
+        }
+    }
+
     /// <summary>Wins the level on the screen, and waits until the next one can be played.</summary>
     public void WinAndGoOn()
     {
