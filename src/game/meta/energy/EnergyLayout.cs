@@ -70,14 +70,18 @@ public static class EnergyLayout
         Ui.Icon(Icons.Energy, 54, Palette.Reward).At(0, 24),
         Ui.Value("", 36, Palette.OnAccent).At(0, -30).Sized(90, 46).Giving(out cost));
 
-    private static Node Pill(out Label count, out Label timer) => Ui.FlatButton(
-            "Energy",
-            Ui.Shape(Sprite.Round, Palette.Surface).Sized(190, 80).Holding(
-                Ui.Icon(Icons.Energy, 50, Palette.Reward).At(Anchor.Left, 40, 0),
-                new Node("Lines").At(22, 0).With(new RowLayout { IsColumn = true }).Holding(
-                    Ui.Value("", 34).Sized(116, 36).Giving(out count),
-                    Ui.Value("", 30, Palette.SoftInk).Sized(116, 32).Giving(out timer))))
-        .Sized(190, 96).OnClick(EnergyRechargePopup.ShowInstance);
+    private static Node Pill(out Label count, out Label timer)
+    {
+        var lines = new Node("Lines").At(22, 0).With(new RowLayout { IsColumn = true }).Holding(
+            Ui.Value("", 34).Sized(116, 36).Giving(out count),
+            Ui.Value("", 30, Palette.SoftInk).Sized(116, 32).Giving(out timer));
+
+        // Refills know no limit, and can take the count to four digits.
+        count.MinFontSize = 24;
+        var bolt = Ui.Icon(Icons.Energy, 50, Palette.Reward).At(Anchor.Left, 40, 0);
+        return Ui.FlatButton("Energy", Ui.Shape(Sprite.Round, Palette.Surface).Sized(190, 80).Holding(bolt, lines))
+            .Sized(190, 96).OnClick(EnergyRechargePopup.ShowInstance);
+    }
 
     private static Node Offer(Sprite goods, Node button, out Label amount) =>
         Ui.Shape(Sprite.Rounded(40), Palette.Background).Sized(720, 186).Holding(
