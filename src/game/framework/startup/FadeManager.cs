@@ -8,6 +8,7 @@ public sealed class FadeManager : Component
     private static readonly PerRun<FadeManager?> s_instance = new();
 
     public required Image overlay;
+    public required Node touchBlocker;
     public required Node debugPanel;
     public required Label debugText;
     public bool DebugMode;
@@ -21,11 +22,12 @@ public sealed class FadeManager : Component
 
     private static bool IsSwitchedOn => ABTestHandlerSO.instance.activateFadeTransition;
 
-    /// <summary>Covers the screen, and leaves it covered.</summary>
+    /// <summary>Covers the screen, and leaves it covered. No touch gets through: whatever it began would go with the scene.</summary>
     public void DOFadeIn(Color color, float duration, float delay, Action? OnCompleted)
     {
         if (IsSwitchedOn)
         {
+            touchBlocker.SetActive(true);
             Fade(color, from: 0, to: 1, duration, OnCompleted).After(delay);
         }
         else
@@ -38,6 +40,7 @@ public sealed class FadeManager : Component
     {
         if (IsSwitchedOn)
         {
+            touchBlocker.SetActive(false);
             Fade(color, from: fadeAlpha, to: 0, duration, OnCompleted).After(delay);
         }
         else

@@ -23,8 +23,14 @@ public static class StartUpLayout
         var debugPanel = Ui.Card(760, 300).At(Anchor.Top, 0, -220).Inactive().Holding(
             Ui.Value("", 40).At(0, 80).Sized(700, 60).Giving(out Label sceneName),
             Ui.PrimaryButton("Load Level", "Load Level").At(0, -50).Giving(out Button load));
-        var fade = new FadeManager { overlay = new Image(color: Color.Clear), debugPanel = debugPanel, debugText = sceneName };
+        var fade = new FadeManager
+        {
+            overlay = new Image(color: Color.Clear),
+            touchBlocker = new Node("Blocker").Stretched().With(new TouchArea()).Inactive(),
+            debugPanel = debugPanel,
+            debugText = sceneName,
+        };
         load.Clicked.Add(fade.LoadDebugScene);
-        return Canvas.Create("Fade", CanvasOrder.Fade).With(fade.overlay, fade).Holding(debugPanel);
+        return Canvas.Create("Fade", CanvasOrder.Fade).With(fade.overlay, fade).Holding(fade.touchBlocker, debugPanel);
     }
 }

@@ -3,6 +3,11 @@ namespace Brenmoor.Game.Puzzle;
 // Winning, and where the player goes after a level.
 public sealed partial class GameManager
 {
+    private bool _isLeavingLevel;
+
+    /// <summary>Whether the level is won or on its way out. What follows it is settled then, and no button may cut in.</summary>
+    public bool IsLevelOver => isSuccess || _isLeavingLevel;
+
     private static UIPanelSuccess SuccessPanel => UIPanelSuccess.instance!;
 
     private static bool AreGoalsActive => TodaysGoalController.instance is { Activate: true };
@@ -33,6 +38,7 @@ public sealed partial class GameManager
 
     public override void ReloadLevel()
     {
+        _isLeavingLevel = true;
         if (Mode != GameMode.Normal && !isSuccess)
         {
             PlayAgainAfterReload();

@@ -33,6 +33,7 @@ public sealed partial class GameManager
     /// <param name="levelCompletedPlayerPrefId">The key under which a win is stored, in any mode but Normal.</param>
     public bool LoadLevel(Level levelPrefab, GameMode mode, string? levelCompletedPlayerPrefId)
     {
+        _isLeavingLevel = false;
         if (!PayEnergy(mode))
         {
             MainMenu.instance?.Show();

@@ -38,7 +38,7 @@ public sealed partial class GameManager : IGameManager
     public bool toastEnabled { get; set; }
 
     /// <summary>Whether something has taken the board away from the player.</summary>
-    public bool IsBoardLocked => !canTouchTheBord || IsMenuOpen || PlaneModeController.Active;
+    public bool IsBoardLocked => !canTouchTheBord || IsLevelOver || IsMenuOpen || PlaneModeController.Active;
 
     /// <summary>Whether the board and the hint button ignore touches right now.</summary>
     public bool IsPlayBlocked => IsBoardLocked || toastEnabled || animatingBoardRotation;

@@ -53,7 +53,7 @@ public sealed class CountdownController : Component
     public void OnUpdate(bool gameHasStarted)
     {
         // Play still counts as running while a won level's rewards are shown.
-        if (!gameHasStarted || _isGameOver || !container.IsActive || !EnableCountDown() || GameManager.instance is not { isSuccess: false } manager)
+        if (!gameHasStarted || _isGameOver || !container.IsActive || !EnableCountDown() || GameManager.instance is not { IsLevelOver: false } manager)
         {
             return;
         }

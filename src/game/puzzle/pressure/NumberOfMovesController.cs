@@ -37,7 +37,7 @@ public sealed class NumberOfMovesController : Component
         if (_remainingMoves == 0)
         {
             // The win check comes after the move is counted, and the last move may be the winning one.
-            this.Delay(0.1f, OfferReviveUnlessWon);
+            this.Delay(0.1f, OfferReviveUnlessLeft);
         }
     }
 
@@ -58,9 +58,9 @@ public sealed class NumberOfMovesController : Component
 
     protected override void WhenCreated() => Hide();
 
-    private void OfferReviveUnlessWon()
+    private void OfferReviveUnlessLeft()
     {
-        if (GameManager.instance is { isSuccess: false } manager)
+        if (GameManager.instance is { IsLevelOver: false } manager && !GameManager.IsMenuOpen)
         {
             manager.OfferRevive(OnLevelInit);
         }

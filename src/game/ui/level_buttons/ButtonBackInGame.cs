@@ -22,8 +22,11 @@ public sealed class ButtonBackInGame : Component
 
     public void OnClickedButtonBackInGame()
     {
-        MyIntyersitialComeBack();
-        Hide();
+        if (GameManager.instance is { IsLevelOver: false } manager)
+        {
+            MyIntyersitialComeBack(manager);
+            Hide();
+        }
     }
 
     protected override void WhenCreated()
@@ -37,15 +40,10 @@ public sealed class ButtonBackInGame : Component
         GlobalVariables.instance.gameMode == GameMode.PixelPuzzle && MainMenu.instance?.pixelKaveloPage is { } page
         && page.selectedPixelKaveloUILevelElement?.LevelTemplate == manager.LevelPrefab ? page : null;
 
-    private void MyIntyersitialComeBack()
+    private void MyIntyersitialComeBack(GameManager manager)
     {
         CRTovel.showingAds = false;
         CRAnalytics.TrackCustomEvent("ButtonBackInGame", null, CRAnalytics.CustomType);
-        if (GameManager.instance is not { } manager)
-        {
-            return;
-        }
-
         if (GlobalVariables.instance.gameMode == GameMode.Daily)
         {
             MainMenu.instance?.dailyChallengeMenu.OnPlayButtonClicked();

@@ -69,6 +69,11 @@ public sealed class ButtonHomeTopLeft : Component
 
     public void OnClickedHomeButton()
     {
+        if (GameManager.instance is { IsLevelOver: true })
+        {
+            return;
+        }
+
         CRAnalytics.TrackCustomEvent("ButtonHomeInGame", null, CRAnalytics.CustomType);
         Engine.Prefs.SetInt(LastClickKey, CurrentLevel.Get());
         CustomLevelsMenu.instance?.Hide();
