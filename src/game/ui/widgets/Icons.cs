@@ -27,8 +27,8 @@ public static class Icons
     public static readonly Sprite Hourglass = Phosphor("hourglass-medium-fill");
     public static readonly Sprite Key = Phosphor("key-fill");
     public static readonly Sprite Lock = Phosphor("lock-key-fill");
-    public static readonly Sprite Moon = Phosphor("moon-fill");
     public static readonly Sprite Minus = Phosphor("minus-bold");
+    public static readonly Sprite Moon = Phosphor("moon-fill");
     public static readonly Sprite MultiLink = Phosphor("intersect-square-fill");
     public static readonly Sprite NoAds = Phosphor("prohibit-bold");
     public static readonly Sprite Number = Phosphor("hash-bold");
@@ -40,15 +40,15 @@ public static class Icons
     public static readonly Sprite Plus = Phosphor("plus-bold");
     public static readonly Sprite Privacy = Phosphor("shield-check-fill");
     public static readonly Sprite Restart = Phosphor("arrow-counter-clockwise-bold");
-    public static readonly Sprite Skull = Phosphor("skull-fill");
     public static readonly Sprite Restore = Phosphor("receipt-fill");
+    public static readonly Sprite Skull = Phosphor("skull-fill");
     public static readonly Sprite SoundOff = Phosphor("speaker-slash-fill");
     public static readonly Sprite SoundOn = Phosphor("speaker-high-fill");
     public static readonly Sprite Spinner = Phosphor("circle-notch-bold");
     public static readonly Sprite Star = Phosphor("star-fill");
+    public static readonly Sprite Theme = Phosphor("palette-fill");
     public static readonly Sprite Timer = Phosphor("timer-fill");
     public static readonly Sprite Trash = Phosphor("trash-fill");
-    public static readonly Sprite Theme = Phosphor("palette-fill");
     public static readonly Sprite Trophy = Phosphor("trophy-fill");
     public static readonly Sprite Unreachable = Phosphor("cloud-slash-fill");
     public static readonly Sprite Upload = Phosphor("upload-simple-bold");
