@@ -14,8 +14,12 @@ public sealed class Button : Control
     /// </summary>
     public Node? Face { get; init; }
 
+    /// <summary>What lies under the face, and would show through it when it pales.</summary>
+    public Node? Underside { get; set; }
+
     protected internal override void AfterFrame()
     {
+        Underside?.SetActive(Interactable);
         Face?.SetScale(IsPressed ? PressedScale : 1);
         Face?.Find<CanvasGroup>()?.Alpha = Interactable ? 1 : DisabledAlpha;
     }

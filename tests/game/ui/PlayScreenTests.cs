@@ -197,7 +197,8 @@ public class PlayScreenTests
         Assert.False(game.CanTap("Confirm"));
         game.Engine.Input.Type(EditKey.Backspace);
         game.Type("e7");
-        game.Tap("Confirm");
+        game.Engine.Input.Type(EditKey.Enter);
+        game.Step();
         game.TapWhenShown("Confirm");
 
         Assert.Equal(["Zoe7"], answers);

@@ -43,6 +43,7 @@ public static class InGameToastLayout
             confirmButton = confirm,
         };
         field.Changed.Add(toast.OnValueChanged);
+        field.Submitted.Add(toast.OnSubmitted);
         confirm.Clicked.Add(toast.OnClickedConfirm);
         return root.With(toast);
     }

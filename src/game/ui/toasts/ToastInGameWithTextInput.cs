@@ -19,6 +19,15 @@ public sealed class ToastInGameWithTextInput : InGameToast<ToastInGameWithTextIn
 
     public void OnValueChanged(string value) => confirmButton.Interactable = value.Length > 0 && value.All(char.IsAsciiLetterOrDigit);
 
+    /// <summary>Enter does what the button would.</summary>
+    public void OnSubmitted()
+    {
+        if (confirmButton.IsUsable)
+        {
+            OnClickedConfirm();
+        }
+    }
+
     public void OnClickedConfirm()
     {
         container.SetActive(false);

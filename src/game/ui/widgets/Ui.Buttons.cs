@@ -40,10 +40,10 @@ public static partial class Ui
     {
         var isSurface = color == Palette.Surface;
         var lip = isSurface ? LipHeight * 0.6f : LipHeight;
-        return FlatButton(
-            name,
-            Shape(shape, isSurface ? Palette.Line : color.Map(LipOf)).Named("Lip").Stretched(0, lip, 0, -lip),
-            Shape(shape, color).Stretched().Giving(out top).Holding(contents));
+        var underside = Shape(shape, isSurface ? Palette.Line : color.Map(LipOf)).Named("Lip").Stretched(0, lip, 0, -lip);
+        var button = FlatButton(name, underside, Shape(shape, color).Stretched().Giving(out top).Holding(contents));
+        button.Get<Button>().Underside = underside;
+        return button;
     }
 
     public static Color LipOf(Color face) => face.Darkened(0.2f);
