@@ -65,6 +65,7 @@ public sealed record Stretch(Setup Setup, int Seed)
                 watch.Report($"Dead end: {deadEnd.Message} {game.DescribeScreen()}");
                 if (PictureFolder is not null)
                 {
+                    Directory.CreateDirectory(PictureFolder);
                     game.Shot(Path.Combine(PictureFolder, $"{Setup.Name}-{Seed}.png"));
                 }
             }

@@ -23,7 +23,7 @@ public static class DailyLayout
         var play = Ui.RaisedButton(
             "Play day", Sprite.Rounded(44), Palette.Action, out _,
             Ui.VideoIcon(56).At(Anchor.Left, 58, 0).As(out var videoIcon),
-            Ui.Value("", 56, Palette.OnAccent).Stretched(106, 0, 106, 0).Giving(out Label playText),
+            Ui.Value("", 56, Palette.OnAccent).Stretched(106, 0, 106, 0).Wrapping().Giving(out Label playText),
             EnergyLayout.Cost(58, out var energyCost).As(out var energy));
         var today = Ui.RaisedButton("Today", Sprite.Rounded(36), Palette.Surface, out _, Ui.Text("Today", 36).Stretched(6, 0, 6, 0));
         tab.navigationButton.icon.Holding(Ui.NumberBadge(out var openDays).At(50, 34));

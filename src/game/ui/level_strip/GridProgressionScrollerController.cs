@@ -108,6 +108,8 @@ public sealed class GridProgressionScrollerController : Component, IListSource
 
     private void SetShown(bool isShown)
     {
+        // A hidden strip must not catch the touches meant for a board that has grown into its room.
+        scrollRect.Enabled = isShown;
         scrollRect.Content.SetActive(isShown);
         imageLineBackground.SetActive(isShown);
     }
