@@ -76,5 +76,19 @@ public sealed class KitTests : IDisposable
         Assert.Equal(draws[..101], draws[101..]);
     }
 
+    [Fact]
+    public void A_seed_makes_new_bags_and_shuffles_come_out_the_same()
+    {
+        List<int> Seeded(string bag)
+        {
+            CRRandom.ChangeSeed(7);
+            List<int> shuffled = [.. Enumerable.Range(0, 20)];
+            CRRandom.Shuffle(shuffled);
+            return [CRRandom.GetRandom100(bag), CRRandom.GetRandom100(bag), .. shuffled];
+        }
+
+        Assert.Equal(Seeded("first"), Seeded("second"));
+    }
+
     private sealed class Lonely : Singleton<Lonely>;
 }
