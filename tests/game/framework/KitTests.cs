@@ -31,6 +31,27 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void Finished_tweens_leave_their_queue_one_a_frame_and_a_running_one_stays()
+    {
+        var owner = _stage.Add(new CRMonoBehaviour());
+        var queue = new TweenQueue(owner);
+        var running = owner.Node.TweenScale(2, 10);
+        Tween[] finished = [.. Enumerable.Range(0, 3).Select(_ => owner.Node.TweenValue(0, 1, 0.01f, _ => { }))];
+        _stage.Step(2);
+        queue.EnqueueAction(running);
+        Array.ForEach(finished, queue.EnqueueAction);
+
+        var counts = new List<int>();
+        for (var frame = 0; frame < 5; frame++)
+        {
+            counts.Add(queue.Count());
+            _stage.Step();
+        }
+
+        Assert.Equal([4, 3, 2, 1, 1], counts);
+    }
+
+    [Fact]
     public void A_key_value_list_keeps_its_order_and_its_keys_unique()
     {
         var list = new KeyValueList<string, int> { ["a"] = 0, ["gone"] = 9, ["b"] = 2, ["a"] = 1 };
