@@ -31,6 +31,27 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void Finished_tweens_leave_their_queue_one_a_frame_and_a_running_one_stays()
+    {
+        var owner = _stage.Add(new CRMonoBehaviour());
+        var queue = new TweenQueue(owner);
+        var running = owner.Node.TweenScale(2, 10);
+        Tween[] finished = [.. Enumerable.Range(0, 3).Select(_ => owner.Node.TweenValue(0, 1, 0.01f, _ => { }))];
+        _stage.Step(2);
+        queue.EnqueueAction(running);
+        Array.ForEach(finished, queue.EnqueueAction);
+
+        var counts = new List<int>();
+        for (var frame = 0; frame < 5; frame++)
+        {
+            counts.Add(queue.Count());
+            _stage.Step();
+        }
+
+        Assert.Equal([4, 3, 2, 1, 1], counts);
+    }
+
+    [Fact]
     public void A_key_value_list_keeps_its_order_and_its_keys_unique()
     {
         var list = new KeyValueList<string, int> { ["a"] = 0, ["gone"] = 9, ["b"] = 2, ["a"] = 1 };
@@ -74,6 +95,20 @@ public sealed class KitTests : IDisposable
 
         Assert.Equal(Enumerable.Range(0, 101), draws[..101].Order());
         Assert.Equal(draws[..101], draws[101..]);
+    }
+
+    [Fact]
+    public void A_seed_makes_new_bags_and_shuffles_come_out_the_same()
+    {
+        List<int> Seeded(string bag)
+        {
+            CRRandom.ChangeSeed(7);
+            List<int> shuffled = [.. Enumerable.Range(0, 20)];
+            CRRandom.Shuffle(shuffled);
+            return [CRRandom.GetRandom100(bag), CRRandom.GetRandom100(bag), .. shuffled];
+        }
+
+        Assert.Equal(Seeded("first"), Seeded("second"));
     }
 
     private sealed class Lonely : Singleton<Lonely>;

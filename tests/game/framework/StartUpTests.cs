@@ -31,7 +31,8 @@ public class StartUpTests
     public void The_configuration_changes_what_it_names_and_nothing_else()
     {
         using var game = new GameDriver("""
-            { "records": { "Energy": { "activatedOnAndroid": true, "maxEnergy": 12 }, "FSConfig": { "trigerDuringGameplay_ANDROID": true } },
+            { "records": { "Energy": { "activatedOnAndroid": true, "maxEnergy": 12 }, "FSConfig": { "trigerDuringGameplay_ANDROID": true },
+                           "NoAdsPrice": { "noAdsBundleId": "remote.noads" } },
               "switches": { "REVIVE_AT_GAME_OVER": false } }
             """).Booted();
 
@@ -40,6 +41,8 @@ public class StartUpTests
         Assert.Equal((false, true), (remote.REVIVE_AT_GAME_OVER, remote.BTN_RETRY_GAME_OVER));
         Assert.Equal([0, 25, 60, 100, 150], remote.groupLevelsInDifficulties.DifficultyRules());
         Assert.False(remote.fsConfig.trigerDuringGameplay);
+        var publisher = game.Engine.Services.Publisher.Settings;
+        Assert.Equal(("remote.noads", "remote.noads"), (publisher.AndroidNoAdsProductId, publisher.IosNoAdsProductId));
     }
 
     [Theory]

@@ -54,10 +54,20 @@ public sealed class Random100
 {
     private const int length = 101;
 
-    private readonly List<int> list = [.. Enumerable.Range(0, length)];
+    private readonly List<int> list = [];
     private int count;
 
-    public Random100() => CRRandom.Shuffle(list);
+    // Shuffled after each number it takes and once more at the end: these draws are part of what a fixed seed repeats.
+    public Random100()
+    {
+        for (var i = 0; i < length; i++)
+        {
+            list.Add(i);
+            CRRandom.Shuffle(list);
+        }
+
+        CRRandom.Shuffle(list);
+    }
 
     public int GetInt() => list[++count % length];
 
