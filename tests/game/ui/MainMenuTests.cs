@@ -54,6 +54,23 @@ public class MainMenuTests
         Assert.Equal((page, scrolls), (game.ShownPage(), list.Content.AnchoredPosition.Y > 0));
     }
 
+    [Theory]
+    [InlineData(false, "Pixel page")]
+    [InlineData(true, "Home page")]
+    public void A_swipe_from_a_control_marked_to_keep_its_drags_leaves_the_pages_where_they_are(bool isMarked, string page)
+    {
+        using var game = AtMenu(5);
+        var control = new Node("Dial").Sized(400, 400).With(new Button());
+        if (isMarked)
+        {
+            control.Add(new NoMenuScrollOnSelect());
+        }
+
+        game.Engine.Run(() => MainMenu.instance!.multiTabCanvas.CurrentPage.page.Node.Holding(control));
+        game.Drag(Screen.Centre, Screen.Centre - new Vector2(300, 0));
+        Assert.Equal(page, game.ShownPage());
+    }
+
     [Fact]
     public void Without_the_pixel_tab_the_packs_are_next_to_home()
     {

@@ -76,7 +76,7 @@ public sealed class TodaysGoalController : Component
     {
         LoadToday();
         _availableReward = TodaysGoalReward.NextPuzzle is not null;
-        titleText.Text = Activate ? CRLocalizationManager.Translate("Today's goals") : $"Unlock after level {FirstLevel}";
+        titleText.Text = Activate ? CRLocalizationManager.Translate("Today's goals") : CRLocalizationManager.Translate("Unlock after level {0}", FirstLevel);
         clockText.Node.SetActive(Activate && _availableReward && !CanRestart);
         buttonRvContainer.SetActive(Activate && CanRestart);
         if (!Activate)

@@ -1,8 +1,5 @@
 namespace Brenmoor.Game.UI;
 
-/// <summary>Marks a control from which a drag does not turn the menu's pages.</summary>
-public sealed class NoMenuScrollOnSelect : Component;
-
 /// <summary>The scroll view of the pages. It has no inertia, and a drag of any length turns one page.</summary>
 public sealed class RestrictedSnappedScrollRect : ScrollView
 {
