@@ -30,6 +30,24 @@ public class MetaAnalyticsTests
             game.Reports().Where(report => report.StartsWith("meta:", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void A_module_switched_off_and_on_before_the_observers_exist_reports_once_and_one_left_off_not_at_all()
+    {
+        using var game = new GameDriver();
+        var (shop, closed) = (new Shop(), new Shop());
+        game.Engine.Scenes.Add(new Node("Before the observers").With(shop, closed, new DontDestroyMeOnLoad()));
+        game.Step();
+        shop.Enabled = closed.Enabled = false;
+        shop.Enabled = true;
+        Assert.False(AnalyticsFacade.IsInitialized);
+        game.Booted();
+
+        shop.FailVideo();
+        closed.FailVideo();
+
+        Assert.Single(game.Reports(), report => report.StartsWith("meta:", StringComparison.Ordinal));
+    }
+
     private sealed class Shop : MetaScopeSingletonMB<Shop>, IMetaRVAnalytics, IMetaCollectorAnalytics
     {
         private bool _isOpen;

@@ -62,7 +62,8 @@ public class SkipOfferTests
     [Theory]
     [InlineData(1, "{}")]
     [InlineData(3, """{ "records": { "SkipLevelButtonRemoteSettings": { "activatedOnAndroid": false } } }""")]
-    public void Time_brings_no_offer_on_the_first_level_or_with_the_record_off(int level, string configuration)
+    [InlineData(3, """{ "records": { "CountdownForLevel": { "activatedOnAndroid": true, "minTime": 300 } } }""")]
+    public void Time_brings_no_offer_on_the_first_level_with_the_record_off_or_against_the_clock(int level, string configuration)
     {
         using var game = new GameDriver(configuration).StartingAtLevel(level).Playing();
         game.Wait(60);

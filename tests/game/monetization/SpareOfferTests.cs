@@ -47,4 +47,27 @@ public class SpareOfferTests
         Assert.Equal(4, game.Level);
         Assert.Contains("custom:RV_Watched source=SkipLevel", game.Reports());
     }
+
+    [Fact]
+    public void The_dock_follows_the_video_every_two_seconds_of_game_time()
+    {
+        using var game = new GameDriver().StartingAtLevel(6).InMenu();
+        var dock = new Node("Dock");
+        game.Engine.Scenes.Add(new Node("Refresher").With(new RVCoroutineRefresher { RVDock = dock }).Holding(dock));
+        game.Step();
+        Assert.True(dock.IsActive);
+
+        game.Conditions.RewardedVideoReady = false;
+        game.Wait(2.1);
+        Assert.False(dock.IsActive);
+
+        game.Conditions.RewardedVideoReady = true;
+        game.Engine.Time.Scale = 0;
+        game.Wait(5);
+        Assert.False(dock.IsActive);
+
+        game.Engine.Time.Scale = 1;
+        game.Wait(2.1);
+        Assert.True(dock.IsActive);
+    }
 }

@@ -7,9 +7,10 @@ public class YearlyPackTests
     private const string Buy = "Buy pack";
 
     [Fact]
-    public void The_pack_can_be_tried_for_again_is_sold_once_and_leaves_no_ads_on_offer()
+    public void The_pack_can_be_tried_for_again_unlocks_the_year_is_sold_once_and_leaves_no_ads_on_offer()
     {
-        using var game = Offered(level: 16, daysAgo: 2);
+        using var game = new GameDriver("""{ "records": { "PackUnlockAllYearDailyChallenges": { "showPopupAfterDays": -1 } } }""");
+        OpenDailyTab(game.StartingAtLevel(16));
         Assert.Equal(["$9.99", "$4.99"], game.Texts.Where(text => text.StartsWith('$')));
 
         game.Conditions.PurchasesSucceed = false;
@@ -23,6 +24,9 @@ public class YearlyPackTests
         game.Tap(Buy);
         game.Tap("Confirm");
         game.Wait(0.5);
+        Assert.Equal(new DateTime(game.Engine.Time.Now.Year - 1, 1, 1), game.Here(() => DailyChallengeMenu.AccessibleFirstDate));
+        game.Tap("Home tab");
+        game.Wait(0.5);
         Assert.True(game.CanTap("No ads"));
         game.Tap("Settings");
         game.Wait(0.5);
@@ -30,7 +34,8 @@ public class YearlyPackTests
         Assert.Contains("Advertisement", game.Texts);
 
         game.KillAndRelaunch();
-        Assert.False(Ask(game).CanTap(Buy));
+        OpenDailyTab(game);
+        Assert.False(game.CanTap(Buy));
     }
 
     [Theory]
@@ -55,6 +60,12 @@ public class YearlyPackTests
 
         Assert.Contains(price, texts);
         Assert.Equal(oldPrice, texts.SingleOrDefault(text => text != price && text.StartsWith('$')));
+    }
+
+    private static void OpenDailyTab(GameDriver game)
+    {
+        game.InMenu().Tap("Daily tab");
+        game.Wait(0.5);
     }
 
     private static GameDriver Offered(int level, int daysAgo) => Ask(new GameDriver().StartingAtLevel(level), daysAgo);

@@ -34,7 +34,16 @@ public static class AnalyticsFacade
         ObserversOf(observable).ForEach(observer => observer.Bind(observable));
     }
 
-    public static void DettachObservable(IAnalyticsObservable observable) => ObserversOf(observable).ForEach(observer => observer.Unbind(observable));
+    /// <summary>Before the observers exist, takes back one queued attach, so that an observable switched off and on again is bound once.</summary>
+    public static void DettachObservable(IAnalyticsObservable observable)
+    {
+        if (!IsInitialized)
+        {
+            earlyBindings.Remove(observable);
+        }
+
+        ObserversOf(observable).ForEach(observer => observer.Unbind(observable));
+    }
 
     private static List<AnalyticsObserver> ObserversOf(IAnalyticsObservable observable) =>
         [.. observers.Where(observer => observer.IsCandidate(observable))];
