@@ -94,6 +94,23 @@ public sealed class CustomLevelsMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_download_that_could_not_be_saved_is_counted_once_when_tried_again()
+    {
+        _server.Answer = path => path == "/allLevelsCount" ? """{"count":1}""" : $"[{Samples.Json("shared", downloads: 4)}]";
+        using var game = Installation.AtMainMenu(_server.Port).Through("Custom levels");
+        var inTheWay = Directory.CreateDirectory(game.Engine.Data.PathOf("Levels/Level_shared.json.tmp"));
+
+        game.Through("Browse", "Download");
+        Assert.NotEmpty(game.Log.TakeErrors());
+        Assert.True(game.Texts.Contains("4") && !game.Texts.Contains("5"));
+        inTheWay.Delete();
+        game.Through("Download");
+
+        Assert.Equal(5, SavedLevel.ReadFile("Levels/Level_shared.json")!.downloadCount);
+        game.WaitUntil(() => game.Texts.Contains("5"));
+    }
+
+    [Fact]
     public void The_level_behind_the_list_does_not_run_out_of_time()
     {
         using var game = Installation.AtMainMenu(_server.Port, moreRecords: """ "CountdownForLevel": { "activatedOnAndroid": true }, """);

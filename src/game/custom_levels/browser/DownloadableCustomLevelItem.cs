@@ -22,10 +22,16 @@ public sealed class DownloadableCustomLevelItem : CustomLevelItem
         loadingIcon.SetActive(true);
         Spinner.QuarterTurn(TurningPart);
         await BrenmoorDatabaseHandler.DownloadLevel(savedLevel);
+        savedLevel.downloadCount++;
         try
         {
-            savedLevel.downloadCount++;
             savedLevel.SaveOnLocalDevice();
+        }
+        catch (IOException)
+        {
+            // Not on the device, so not downloaded: the next try must not count it twice.
+            savedLevel.downloadCount--;
+            throw;
         }
         finally
         {
