@@ -92,6 +92,23 @@ public class TodaysGoalTests
     }
 
     [Theory]
+    [InlineData(40)]
+    [InlineData(41)]
+    public void A_won_board_makes_room_for_the_goals_and_keeps_its_place_where_there_is_room(int level)
+    {
+        using var game = MenuReading.AtMenu(level, s_goalsOn);
+        var cells = game.Playing().PlayedLevel.Node.FindAllInChildren<Cell>();
+        var before = cells.ConvertAll(cell => Seen(game, cell));
+        Win(game).Wait(1);
+
+        var title = game.Engine.Scenes.FindAll<Label>().Single(label => label.ShownText == "Today's goals").Node;
+        var goalsTop = (title.Position.Y + title.Size.Y - Screen.Centre.Y) / PlayArea.ScreenUnitsPerUnit;
+        var after = cells.ConvertAll(cell => Seen(game, cell));
+        Assert.All(after, seen => Assert.InRange(seen.Y, goalsTop, PlayArea.Bounds.Max.Y));
+        Assert.Equal(before.Min(seen => seen.Y) > goalsTop + 0.5f, before.SequenceEqual(after));
+    }
+
+    [Theory]
     [InlineData(""" "TodaysGoal": { "activatedOnAndroid": true, "enableFromLevel": 50 } """, null)]
     [InlineData(""" "TodaysGoal": { "activatedOnAndroid": true }, "TransitionAuto": { "activatedOnAndroid": false } """, null)]
     [InlineData(""" "TodaysGoal": { "activatedOnAndroid": true } """, "Easy")]
@@ -163,6 +180,10 @@ public class TodaysGoalTests
 
     private static List<PixelKaveloUILevelElement> Puzzles(GameDriver game) =>
         game.Here(() => MainMenu.instance!.pixelKaveloPage.listPixelKaveloUILevelElements);
+
+    /// <summary>Where a cell is on the screen, in the units of the play area.</summary>
+    private static Vector2 Seen(GameDriver game, Cell cell) =>
+        (game.Here(() => Camera.Main!.WorldToScreen(cell.Node.Position)) - Screen.Centre) / PlayArea.ScreenUnitsPerUnit;
 
     private static string Steps(GameDriver game) =>
         string.Join(' ', game.Engine.Scenes.FindAll<TodaysGoalElement>().Select(goal => goal.currentStepText.Text));
