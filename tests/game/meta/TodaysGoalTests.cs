@@ -30,6 +30,19 @@ public class TodaysGoalTests
     }
 
     [Fact]
+    public void The_clock_counts_the_hours_to_midnight_also_on_the_day_the_clocks_go_forward()
+    {
+        using var game = new GameDriver(new SimulationOptions
+        {
+            Configuration = BrenmoorGame.ConfigurationSchema.Parse($$"""{ "records": { {{s_goalsOn}} } }"""),
+            Now = DateTimeOffset.Parse("2027-03-28T00:30+01:00", null),
+            TimeZone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Paris"),
+        }).StartingAtLevel(41);
+        game.WaitUntil(() => game.Texts.Contains("Today's goals"));
+        Assert.Contains("22h 29m", game.Texts);
+    }
+
+    [Fact]
     public void The_last_goal_wins_the_first_locked_puzzle_and_after_a_restart_the_next_one_costs_a_video()
     {
         using var game = WithSteps(three: 3, daily: 0, ten: 9);

@@ -120,13 +120,15 @@ public sealed class TodaysGoalController : Component
             return;
         }
 
-        var now = Engine.Time.Now;
+        var now = Engine.Time.NowWithOffset;
         if (now.Date != _loadedDay)
         {
             OnShow();
         }
 
-        var left = now.Date.AddDays(1) - now;
+        // Counted in the offset of midnight, since on some days the clocks go forward or back in between.
+        var midnight = now.Date.AddDays(1);
+        var left = new DateTimeOffset(midnight, Engine.Time.TimeZone.GetUtcOffset(midnight)) - now;
         clockText.Text = CRLocalizationManager.Translate("{0}h {1}m", (int)left.TotalHours, left.Minutes);
         if (CanRestart)
         {
