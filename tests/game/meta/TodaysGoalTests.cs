@@ -30,6 +30,19 @@ public class TodaysGoalTests
     }
 
     [Fact]
+    public void The_clock_counts_the_hours_to_midnight_also_on_the_day_the_clocks_go_forward()
+    {
+        using var game = new GameDriver(new SimulationOptions
+        {
+            Configuration = BrenmoorGame.ConfigurationSchema.Parse($$"""{ "records": { {{s_goalsOn}} } }"""),
+            Now = DateTimeOffset.Parse("2027-03-28T00:30+01:00", null),
+            TimeZone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Paris"),
+        }).StartingAtLevel(41);
+        game.WaitUntil(() => game.Texts.Contains("Today's goals"));
+        Assert.Contains("22h 29m", game.Texts);
+    }
+
+    [Fact]
     public void The_last_goal_wins_the_first_locked_puzzle_and_after_a_restart_the_next_one_costs_a_video()
     {
         using var game = WithSteps(three: 3, daily: 0, ten: 9);
@@ -89,6 +102,23 @@ public class TodaysGoalTests
         Assert.Contains("Coming soon", game.Texts);
         Assert.True(game.CanTap("Next"));
         Assert.Equal(1, game.Stored("DAILY_GOAL_REWARD_2027_3_17_COLLECTED"));
+    }
+
+    [Theory]
+    [InlineData(40)]
+    [InlineData(41)]
+    public void A_won_board_makes_room_for_the_goals_and_keeps_its_place_where_there_is_room(int level)
+    {
+        using var game = MenuReading.AtMenu(level, s_goalsOn);
+        var cells = game.Playing().PlayedLevel.Node.FindAllInChildren<Cell>();
+        var before = cells.ConvertAll(cell => Seen(game, cell));
+        Win(game).Wait(1);
+
+        var title = game.Engine.Scenes.FindAll<Label>().Single(label => label.ShownText == "Today's goals").Node;
+        var goalsTop = (title.Position.Y + title.Size.Y - Screen.Centre.Y) / PlayArea.ScreenUnitsPerUnit;
+        var after = cells.ConvertAll(cell => Seen(game, cell));
+        Assert.All(after, seen => Assert.InRange(seen.Y, goalsTop, PlayArea.Bounds.Max.Y));
+        Assert.Equal(before.Min(seen => seen.Y) > goalsTop + 0.5f, before.SequenceEqual(after));
     }
 
     [Theory]
@@ -163,6 +193,10 @@ public class TodaysGoalTests
 
     private static List<PixelKaveloUILevelElement> Puzzles(GameDriver game) =>
         game.Here(() => MainMenu.instance!.pixelKaveloPage.listPixelKaveloUILevelElements);
+
+    /// <summary>Where a cell is on the screen, in the units of the play area.</summary>
+    private static Vector2 Seen(GameDriver game, Cell cell) =>
+        (game.Here(() => Camera.Main!.WorldToScreen(cell.Node.Position)) - Screen.Centre) / PlayArea.ScreenUnitsPerUnit;
 
     private static string Steps(GameDriver game) =>
         string.Join(' ', game.Engine.Scenes.FindAll<TodaysGoalElement>().Select(goal => goal.currentStepText.Text));

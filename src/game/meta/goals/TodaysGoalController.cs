@@ -6,6 +6,7 @@ public sealed class TodaysGoalController : Component
     private const string OpenedKey = "OpenTodaysGoals";
     private const float UnveilDelay = 0.5f;
     private const float UnveilStagger = 0.35f;
+    private const float MakeRoomSeconds = 0.5f;
 
     private static readonly PerRun<TodaysGoalController?> s_instance = new();
 
@@ -22,6 +23,9 @@ public sealed class TodaysGoalController : Component
     private int? _levelWon;
 
     public static TodaysGoalController? instance => s_instance.Value;
+
+    /// <summary>The part of the play area, from its top, that the panel leaves to the board at the end of a level.</summary>
+    public static float BoardShare => 0.6f;
 
     /// <summary>Whether the goals count. They begin with the win of the level that would otherwise give the first key.</summary>
     public bool Activate =>
@@ -52,7 +56,11 @@ public sealed class TodaysGoalController : Component
     public void ShowAtLevelEnd()
     {
         levelEndLink.Show();
-        if (!levelEndLink.Active)
+        if (levelEndLink.Active)
+        {
+            MakeRoomOnBoard();
+        }
+        else
         {
             EnableDelayedButtonNext();
         }
@@ -112,13 +120,15 @@ public sealed class TodaysGoalController : Component
             return;
         }
 
-        var now = Engine.Time.Now;
+        var now = Engine.Time.NowWithOffset;
         if (now.Date != _loadedDay)
         {
             OnShow();
         }
 
-        var left = now.Date.AddDays(1) - now;
+        // Counted in the offset of midnight, since on some days the clocks go forward or back in between.
+        var midnight = now.Date.AddDays(1);
+        var left = new DateTimeOffset(midnight, Engine.Time.TimeZone.GetUtcOffset(midnight)) - now;
         clockText.Text = CRLocalizationManager.Translate("{0}h {1}m", (int)left.TotalHours, left.Minutes);
         if (CanRestart)
         {
@@ -142,6 +152,29 @@ public sealed class TodaysGoalController : Component
         LoadToday();
         Hide();
         Node.SetActive(Record.Activated);
+    }
+
+    /// <summary>The panel covers the lower part of the play area, so a board that reaches down there shrinks into the part above.</summary>
+    /// <remarks>A pixel level makes its own room when its picture is shown whole.</remarks>
+    private static void MakeRoomOnBoard()
+    {
+        if (GameManager.instance?.Level is not { isPixelLevel: false, Board: { } board } level || !board.AllCells.Any())
+        {
+            return;
+        }
+
+        var halfCell = board.Node.WorldScale.Y / 2;
+        var (bottom, top) = (board.AllCells.Min(cell => cell.Node.Position.Y) - halfCell, board.AllCells.Max(cell => cell.Node.Position.Y) + halfCell);
+        var (roomTop, roomHeight) = (PlayArea.Bounds.Max.Y, PlayArea.Bounds.Size.Y * BoardShare);
+        if (bottom >= roomTop - roomHeight)
+        {
+            return;
+        }
+
+        var scale = Math.Min(1, roomHeight / (top - bottom));
+        var shift = roomTop - (roomHeight / 2) - (scale * (bottom + top) / 2);
+        level.Node.TweenScale(level.Node.LocalScale * scale, MakeRoomSeconds);
+        level.Node.TweenPosition((level.Node.Position * scale) + new Vector3(0, shift, 0), MakeRoomSeconds);
     }
 
     /// <summary>A game left open overnight must not carry yesterday's steps into today.</summary>

@@ -9,7 +9,7 @@ public static class PixelBoardsLayout
         var frame = Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
 
         // Today's goals take the lower part of the play area at the end of a level, so there the picture shrinks towards the top.
-        var (finalScale, pivotY) = assets.abTests.todaysGoal.Activated ? (0.6f, PlayArea.Bounds.Max.Y) : (0.96f, 0);
+        var (finalScale, pivotY) = assets.abTests.todaysGoal.Activated ? (TodaysGoalController.BoardShare, PlayArea.Bounds.Max.Y) : (0.96f, 0);
         var manager = new BoardsManager
         {
             boards = Array.ConvertAll(boardsData, data => Board(assets, data)),
