@@ -78,4 +78,154 @@ public class SparePieceTests : InterfaceStage
         Assert.Equal((100, 300), (race._progressionPlayer.localPosition.X, race._progressionChallengers[0].localPosition.X));
         Assert.Equal([true, false], race._progressionChallengers.Select(marker => marker.IsRunning));
     }
+
+    [Fact]
+    public void A_blinking_hint_takes_turns_between_its_two_pictures_until_it_is_put_away()
+    {
+        Image[] pictures = [new(), new()];
+        var blink = new TutoContainer { images = [.. pictures] };
+        var hint = Stage.Add(new Node("Hint").With(blink).Holding(new Node("First").With(pictures[0]), new Node("Second").With(pictures[1])));
+        bool[] Shown() => [.. pictures.Select(picture => picture.Node.IsActive)];
+
+        blink.ShowTuto();
+        Assert.Equal([true, false], Shown());
+        Stage.Wait(0.2);
+        Assert.Equal([false, true], Shown());
+        Assert.True(hint.LocalScale.X > 1.2f);
+        Stage.Wait(0.15);
+        Assert.Equal([true, false], Shown());
+        Assert.Equal(1, hint.LocalScale.X);
+
+        hint.SetActive(false);
+        hint.SetActive(true);
+        Stage.Wait(0.5);
+        Assert.Equal([true, false], Shown());
+    }
+
+    [Fact]
+    public void The_big_text_pops_in_and_out_and_reports_once_after_eighty_five_hundredths_of_a_second()
+    {
+        var group = new CanvasGroup();
+        var layer = Ui.Layer("Big text", 0).Holding(new Node("Contents").With(group).Holding(Ui.Value("", 90).Giving(out Label text)));
+        var container = layer.Add(new UIPanelContainer { canvas = layer.Get<Canvas>(), canvasGroup = group });
+        Stage.Show(new Node("Big event").With(new UITextBigEvent { container = container, text = text }).Holding(layer));
+        var ends = 0;
+
+        UITextBigEvent.instance!.Show("GREAT", Palette.Reward, () => ends++);
+        Stage.Wait(0.25);
+        Assert.Contains("GREAT", Stage.Texts);
+        Assert.Equal(2.5f, layer.LocalScale.X, 0.05f);
+        Assert.Empty(Stage.Controls);
+
+        Stage.Wait(0.55);
+        Assert.Equal(0, ends);
+        Stage.Wait(0.1);
+        Assert.Equal((1, false), (ends, layer.IsActive));
+        Stage.Wait(1);
+        Assert.Equal(1, ends);
+    }
+
+    [Fact]
+    public void The_fog_hangs_straight_ahead_of_the_camera_as_far_off_as_it_stood()
+    {
+        var camera = Stage.Add(new Camera());
+        (camera.Node.Position, camera.Node.Rotation) = (new Vector3(1, 2, -3), Quaternion.CreateFromYawPitchRoll(0.6f, -0.4f, 0.2f));
+        var fog = new Node("Fog") { LocalPosition = new Vector3(6, 0, 8) }.Turned(30).With(new CameraFog());
+        Stage.Add(new Node("Scenery") { LocalPosition = new Vector3(-40, 5, 0) }.Turned(70).Holding(fog));
+        Stage.Step();
+
+        Assert.Same(camera.Node, fog.Parent);
+        Assert.True(Vector3.Distance(camera.ScreenToWorld(Screen.Centre, 10), fog.Position) < 0.001f);
+        Assert.Equal(Quaternion.Identity, fog.LocalRotation);
+    }
+
+    [Fact]
+    public void A_swelling_button_is_back_at_its_size_the_moment_it_is_switched_off_and_swells_again_when_back()
+    {
+        var button = Stage.Add(new Node("Button").Scaled(2).With(new ButtonAnimationScale()));
+        Stage.Wait(0.15);
+        Assert.InRange(button.LocalScale.X, 2.01f, 2.19f);
+
+        button.SetActive(false);
+        Assert.Equal(new Vector3(2), button.LocalScale);
+        button.SetActive(true);
+        Stage.Wait(0.3);
+        Assert.Equal(2.2f, button.LocalScale.X, 0.01f);
+    }
+
+    [Fact]
+    public void Opening_the_settings_puts_the_theme_and_back_buttons_away_and_closing_them_brings_both_back()
+    {
+        CanvasGroup[] groups = [new(), new()];
+        var settings = Stage.Add(new InGameSettingsController { m_ThemeButtonGroup = groups[0], m_BackButtonGroup = groups[1] });
+        foreach (var group in groups)
+        {
+            Stage.Add(new Node("Buttons").With(group));
+        }
+
+        foreach (var isOpen in (bool[])[true, false])
+        {
+            settings.OnSettingsStateChanged();
+            Assert.All(groups, group => Assert.Equal((isOpen ? 0 : 1, !isOpen, !isOpen), (group.Alpha, group.Interactable, group.BlocksTouches)));
+        }
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_bubble_goes_only_when_its_flag_is_off(bool? flag, bool isShown)
+    {
+        var bubble = new ImageBubbleActivationLogic { activationLogic = flag is { } value ? new GlobalBool(value) : null };
+        Stage.Add(bubble);
+        Stage.Step();
+
+        Assert.Equal(isShown, bubble.Node.IsActive);
+    }
+
+    [Fact]
+    public void Thrown_confetti_stop_where_they_are_when_a_scene_is_loaded()
+    {
+        Image[] images = [new(), new(), new()];
+        var confetti = new ConfettiGameOver
+        {
+            imagesLeft = [images[0]],
+            imagesRight = [.. images[1..]],
+            leftTarget = new Node("Left").At(-400, 600),
+            rightTarget = new Node("Right").At(400, 600),
+        };
+        Stage.Show(new Node("Confetti").With(confetti, new DontDestroyMeOnLoad())
+            .Holding([confetti.leftTarget, confetti.rightTarget, .. images.Select(image => new Node("Piece").Sized(20).With(image))]));
+
+        confetti.DOAnim();
+        Stage.Wait(0.4);
+        Vector3[] Places() => [.. images.Select(image => image.Node.Position)];
+        var (places, alphas) = (Places(), images.Select(image => image.Alpha).ToList());
+        Assert.All(places, place => Assert.NotEqual(Vector3.Zero, place));
+
+        Stage.Engine.Scenes.Load(0);
+        Stage.Wait(1);
+        Assert.Equal(places, Places());
+        Assert.Equal(alphas, images.Select(image => image.Alpha));
+    }
+
+    [Fact]
+    public void The_photo_panel_removes_itself_and_the_finger_marker_stays_only_for_developers()
+    {
+        var photo = Stage.Add(new CanvasTakePhoto());
+        var finger = Stage.Add(new CanvasHandTuto { fingerTuto = new Node("Finger") });
+        Stage.Step();
+        Assert.Equal((true, true, null), (photo.IsDestroyed, finger.IsDestroyed, CanvasHandTuto.instance));
+
+        using var studio = new Stage(new SimulationOptions { IsDevelopment = true });
+        var marker = new Node("Finger");
+        studio.Add(Canvas.Create("Canvas", 0).Holding(marker)).Add(new CanvasHandTuto { fingerTuto = marker });
+        studio.Step();
+        Assert.False(marker.IsActive);
+
+        studio.Engine.Run(() => CanvasHandTuto.ShowAtPosition(new Gesture(0, new Vector2(300, 700), default, default, false)));
+        Assert.Equal((true, new Vector2(300, 700)), (marker.IsActive, marker.Position.XY));
+        studio.Engine.Run(CanvasHandTuto.HIDE);
+        Assert.False(marker.IsActive);
+    }
 }
