@@ -228,4 +228,89 @@ public class SparePieceTests : InterfaceStage
         studio.Engine.Run(CanvasHandTuto.HIDE);
         Assert.False(marker.IsActive);
     }
+
+    [Fact]
+    public void A_sign_that_looks_at_the_camera_turns_its_face_to_it_wherever_either_goes()
+    {
+        var camera = Stage.Add(new Camera());
+        camera.Node.Position = new Vector3(0, 0, -10);
+        var sign = Stage.Add(new Node("Sign") { LocalPosition = new Vector3(5, 3, 2) }.With(new LookAtCamera()));
+
+        foreach (var place in (Vector3[])[new(0, 0, -10), new(-8, 6, 30)])
+        {
+            camera.Node.Position = place;
+            Stage.Step();
+            var facing = Vector3.Transform(Vector3.UnitZ, sign.Rotation);
+            Assert.True(Vector3.Distance(Vector3.Normalize(place - sign.Position), facing) < 0.001f, $"{facing}");
+        }
+    }
+
+    [Fact]
+    public void The_start_up_cover_fades_on_real_time_once_the_loading_page_begins_and_is_gone()
+    {
+        var cover = new CanvasFixBlueBackgroundShopAtRun();
+        var node = Stage.Add(new Node("Cover").With(new CanvasGroup(), cover));
+        Stage.Step();
+        Stage.Engine.Time.Scale = 0;
+
+        Stage.Engine.Run(cover.OnUILoadingAnimStart);
+        Stage.Wait(0.1);
+        Assert.InRange(node.Get<CanvasGroup>().Alpha, 0.1f, 0.9f);
+        Stage.Wait(0.1);
+        Assert.True(node.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(null, true, false)]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, true)]
+    public void An_effect_is_left_out_on_an_old_device_only(bool? isOldDevice, bool isShown, bool isEnabled)
+    {
+        var effect = new SpecialEffect { isOldDevice = isOldDevice is { } value ? new GlobalBool(value) : null };
+        Stage.Add(effect);
+        Stage.Step();
+
+        Assert.Equal((isShown, isEnabled), (effect.Node.IsActive, effect.Enabled));
+    }
+
+    [Fact]
+    public void A_fading_button_stops_answering_at_once_and_is_put_away_when_it_has_faded()
+    {
+        var button = new FadingButton { canvasGroup = new CanvasGroup() };
+        Stage.Show(new Node("Fading").Sized(300).With(button, button.canvasGroup).Holding(Ui.PrimaryButton("Go", "OK")));
+
+        Stage.Engine.Run(button.Hide);
+        Assert.False(Stage.CanTap("Go"));
+        Stage.Wait(0.2);
+        Assert.True(button.Node.IsActive);
+        Stage.Wait(0.15);
+        Assert.False(button.Node.IsActive);
+
+        button.Node.SetActive(true);
+        Stage.Engine.Run(button.Show);
+        Assert.Equal((1, true), (button.canvasGroup.Alpha, Stage.CanTap("Go")));
+    }
+
+    [Fact]
+    public void A_spinning_coin_pays_once_when_the_player_touches_it_and_again_after_it_is_put_back()
+    {
+        var collected = new CRGameEvent();
+        var (coin, payments) = (new NewCoin3D { coinTransform = new Node("Picture"), onCollectCoinEvent = collected }, 0);
+        Stage.Add(new Node("Coin").With(coin, new CRGameEventListener(collected, () => payments++)).Holding(coin.coinTransform));
+        var (player, wall) = (new Node("Player") { Layer = LayersInt.PLAYER }.Add(new BoxCollider()), new Node("Wall").Add(new BoxCollider()));
+        Stage.Wait(0.5);
+        Assert.NotEqual(Quaternion.Identity, coin.coinTransform.Rotation);
+
+        foreach (var other in (BoxCollider[])[wall, player, player])
+        {
+            coin.OnTriggerBegan(other);
+        }
+
+        Assert.Equal((1, false), (payments, coin.Node.IsActive));
+        coin.Node.SetActive(true);
+        coin.OnTriggerBegan(player);
+        Assert.Equal(2, payments);
+    }
+
+    private sealed class FadingButton : UIButtonAbstract;
 }
