@@ -1,0 +1,33 @@
+namespace Brenmoor.Game.Tests.Tools;
+
+public sealed class CaptureRowTests : IDisposable
+{
+    private readonly Stage _stage = new(new SimulationOptions { IsDevelopment = true });
+
+    public CaptureRowTests() => _stage.Engine.Run(() => Catalogue.Current.Publish());
+
+    public void Dispose() => _stage.Dispose();
+
+    [Theory]
+    [InlineData("Row_SKIN_red", true)]
+    [InlineData("Row_red", false)]
+    public void A_row_switches_its_flag_and_only_a_row_named_for_a_skin_forces_that_skin(string rowName, bool isSkinRow)
+    {
+        var flag = new GlobalBool(true) { name = "RED_skin" };
+        var caption = new Node(flag.name).Stretched().With(new Label("", 34));
+        var row = ToolWidgets.Switch(rowName, Color.Grey, out var toggle).Sized(500, 88).Holding(caption);
+        _stage.Show(row);
+        _stage.Engine.Run(() => row.Add(new ButtonSOCreativeTestApp { toggle = toggle, label = caption.Get<Label>() }).Init(flag));
+        var prefs = _stage.Engine.Prefs;
+
+        foreach (var isOn in (bool[])[false, true, false])
+        {
+            _stage.Tap(flag.name);
+
+            Assert.Equal((isOn, isOn, isOn ? new Color(0, 1, 0) : new Color(0, 0, 1)), (flag.value, toggle.IsOn, caption.Get<Label>().Color));
+            Assert.Equal(isOn, prefs.GetBool("ButtonSOCreativeTestApp_RED_skin", !isOn));
+            Assert.Equal(isSkinRow, prefs.GetBool("FORCE_ZONING"));
+            Assert.Equal(isSkinRow && isOn, prefs.GetBool("FORCE" + rowName));
+        }
+    }
+}
