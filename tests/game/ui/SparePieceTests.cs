@@ -246,11 +246,18 @@ public class SparePieceTests : InterfaceStage
     }
 
     [Fact]
-    public void The_start_up_cover_fades_on_real_time_once_the_loading_page_begins_and_is_gone()
+    public void The_start_up_cover_counts_the_first_two_changes_of_scene_and_fades_on_real_time_once_the_loading_page_begins()
     {
         var cover = new CanvasFixBlueBackgroundShopAtRun();
-        var node = Stage.Add(new Node("Cover").With(new CanvasGroup(), cover));
+        var node = Stage.Add(new Node("Cover").With(new CanvasGroup(), cover, new DontDestroyMeOnLoad()));
         Stage.Step();
+        for (var i = 0; i < 3; i++)
+        {
+            Stage.Engine.Scenes.Load(0);
+            Stage.Step();
+        }
+
+        Assert.Equal(2, cover.sceneCount);
         Stage.Engine.Time.Scale = 0;
 
         Stage.Engine.Run(cover.OnUILoadingAnimStart);
