@@ -30,4 +30,36 @@ public sealed class CaptureRowTests : IDisposable
             Assert.Equal(isSkinRow && isOn, prefs.GetBool("FORCE" + rowName));
         }
     }
+
+    [Fact]
+    public void The_click_counter_starts_again_at_every_change_of_scene_and_whenever_the_player_looks_away()
+    {
+        var counter = new ButtonEventHandler();
+        _stage.Add(Canvas.Create("Props", 0).With(counter, new DontDestroyMeOnLoad()).Holding(Ui.PrimaryButton("Boost", "OK")));
+        Action[] resets =
+        [
+            () => _stage.Engine.SetFocus(false),
+            () => _stage.Engine.SetPaused(true),
+            () => _stage.Engine.Scenes.Load(0),
+            () => counter.Node.SetActive(false),
+        ];
+
+        foreach (var reset in resets)
+        {
+            _stage.Engine.Run(() =>
+            {
+                _stage.Engine.SetFocus(true);
+                _stage.Engine.SetPaused(false);
+                counter.Node.SetActive(true);
+            });
+            _stage.Step();
+            _stage.Tap("Boost");
+            _stage.Tap("Boost");
+            Assert.Equal(2, counter.touchCount);
+
+            _stage.Engine.Run(reset);
+            _stage.Step();
+            Assert.Equal(0, counter.touchCount);
+        }
+    }
 }
