@@ -319,5 +319,48 @@ public class SparePieceTests : InterfaceStage
         Assert.Equal(2, payments);
     }
 
+    [Fact]
+    public void A_turning_piece_turns_at_its_rate_in_game_time()
+    {
+        var turning = Stage.Add(new Rotate { speed = 2, eulerAngles = new Vector3(0, 0, 45) });
+        Stage.Wait(1);
+        Assert.Equal(90, turning.Node.LocalEulerAngles.Z, 1);
+
+        Stage.Engine.Time.Scale = 0;
+        Stage.Wait(1);
+        Assert.Equal(90, turning.Node.LocalEulerAngles.Z, 1);
+    }
+
+    [Fact]
+    public void The_night_button_shows_the_moon_by_day_and_the_sun_by_night()
+    {
+        var (moon, sun) = (new Node("Moon"), new Node("Sun"));
+        var button = new ButtonNightMode { imageNight = moon, imageSun = sun };
+        Stage.Add(new Node("Night mode").With(button).Holding(moon, sun));
+        Stage.Step();
+        Assert.Equal((true, false), (moon.IsActive, sun.IsActive));
+
+        Stage.Engine.Run(() => ButtonNightMode.isNightMode = true);
+        button.OnClickedNightMode();
+
+        Assert.Equal((false, true, 1), (moon.IsActive, sun.IsActive, Stage.Engine.Prefs.GetInt("isNightMode")));
+    }
+
+    [Fact]
+    public void A_coin_with_a_body_is_picked_by_the_first_thing_it_runs_into()
+    {
+        var body = new RigidBody { UsesGravity = false };
+        var coin = new Coin3DPrefabWTF { rigidbody = body, boxCollider = new BoxCollider() };
+        Stage.Add(new Node("Coin").With(body, coin.boxCollider, coin));
+        Stage.Step();
+        body.Velocity = new Vector3(0, -5, 0);
+        coin.DOBounds();
+
+        coin.OnCollisionBegan(new Node("Floor").Add(new BoxCollider()));
+        Stage.Step();
+
+        Assert.Equal((Vector3.One, Vector3.Zero, true, true), (coin.bounds, body.Velocity, coin.isCollected, coin.IsDestroyed));
+    }
+
     private sealed class FadingButton : UIButtonAbstract;
 }
