@@ -1,6 +1,6 @@
 namespace Brenmoor.Game.Tests.Tools;
 
-public class DesignerHelperTests
+public class DesignerToolTests
 {
     [Theory]
     [InlineData(95, false)]
