@@ -53,6 +53,16 @@ public sealed class CheatTests : IDisposable
         Assert.Single(_game.Texts, "Level 19");
     }
 
+    [Fact]
+    public void A_second_manager_takes_itself_away_and_leaves_the_rows_as_they_were()
+    {
+        var second = _game.Here(() => _game.Engine.Scenes.Add(CheatsLayout.Manager(_game.Assets)));
+        Tap("Debug close", "Debug");
+
+        Assert.True(second.IsDestroyed);
+        Assert.Single(_game.Controls, control => control.Name == "Level more");
+    }
+
     [Theory]
     [InlineData("2027-03-10", "2027-03-10", "2027-03-09", "2027-03-09")]
     [InlineData("2027-03-10", "2027-03-09", "2027-03-09", "2027-03-09")]

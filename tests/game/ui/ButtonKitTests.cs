@@ -93,4 +93,39 @@ public class ButtonKitTests : InterfaceStage
         hub.Hide();
         Assert.Empty(Stage.Controls);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_punch_that_binds_itself_keeps_quiet_while_vibration_is_off_and_the_other_does_not(bool vibrates)
+    {
+        var punch = new ButtonAnimation();
+        Stage.Show(
+            Ui.PrimaryButton("Plain", "OK").At(0, -300).With(punch).OnClick(punch.OnClicked),
+            Ui.PrimaryButton("Framework", "OK").At(0, 300).With(new Game.UI.Internal.ButtonAnimation()));
+        Stage.Engine.Run(() => HapticHelper.vibrationEnabled = vibrates);
+        var played = ((RecordedHaptics)Stage.Engine.Services.Haptics).Played;
+
+        Stage.Tap("Plain");
+        Stage.Tap("Framework");
+        Stage.Wait(0.3);
+
+        Assert.Equal(vibrates ? 2 : 1, played.Count(kind => kind == HapticKind.LightImpact));
+        Assert.True(Stage.CanTap("Plain") && Stage.CanTap("Framework"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_button_breathes_only_while_the_settings_ask_for_it_and_rests_at_its_own_size(bool breathes)
+    {
+        MenuManagerSettings.instance.animScaleButton = breathes;
+        var button = Ui.PrimaryButton("Go", "OK").Scaled(2).With(new AnimButton());
+        Stage.Show(button);
+
+        Stage.Wait(0.3);
+        Assert.Equal(breathes ? 1.9f : 2, button.LocalScale.X, 0.01f);
+        button.SetActive(false);
+        Assert.Equal(new Vector3(2), button.LocalScale);
+    }
 }

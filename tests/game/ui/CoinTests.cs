@@ -82,4 +82,26 @@ public class CoinTests : InterfaceStage
         node.SetActive(true);
         Assert.True(diamond.col.IsRunning && !diamond.alreadyAnimated);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_confetti_of_a_win_are_thrown_from_the_two_lower_corners_only_when_both_sides_are_asked_for(bool spawnLeftRight)
+    {
+        Stage.Show(ConfettiLayout.Confetti(out var confetti));
+        Assert.False(confetti.Node.IsActive || confetti.uiCam.Enabled);
+        confetti.spawnLeftRight = spawnLeftRight;
+
+        Stage.Engine.Run(confetti.Show);
+        Stage.Step();
+
+        var (left, right) = (confetti.leftParticleParent, confetti.rightParticleParent);
+        Assert.Equal((true, true, spawnLeftRight, spawnLeftRight), (confetti.Node.IsActive, confetti.uiCam.Enabled, left.IsAlive, right.IsAlive));
+        var corners = new[] { left, right }.Select(cannon => confetti.uiCam.WorldToScreen(cannon.Node.Position)).ToList();
+        Assert.True(Vector2.Distance(new Vector2(0, Screen.Height * 0.2f), corners[0]) < 1, $"{corners[0]}");
+        Assert.True(Vector2.Distance(new Vector2(Screen.Width, Screen.Height * 0.2f), corners[1]) < 1, $"{corners[1]}");
+
+        Stage.Engine.Run(confetti.Hide);
+        Assert.False(confetti.Node.IsActive || confetti.uiCam.Enabled || left.Node.IsActive);
+    }
 }

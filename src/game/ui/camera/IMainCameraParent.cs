@@ -6,6 +6,8 @@ public abstract class IMainCameraParent : CRMonoBehaviour
     public required Camera mainCamera;
     public required CRGameEvent OnAnimCamUpgradeUICompleted;
 
+    private Node? _inputLock;
+
     /// <summary>Nothing is drawn with depth, so there is no buffer to switch.</summary>
     public virtual void DOEnableDepthBufferOnCamera() { }
 
@@ -62,7 +64,14 @@ public abstract class IMainCameraParent : CRMonoBehaviour
 
     private static void ShowInterface(bool isShown) => IMenuManager.CANVAS?.Enabled = isShown;
 
-    private void AllowInput(bool isAllowed) => Engine.Input.GesturesEnabled = Engine.Input.ControlsEnabled = isAllowed;
+    // Switched-off controls still answer on a modal canvas, as the main menu is, so a catcher goes over everything as well.
+    private void AllowInput(bool isAllowed)
+    {
+        Engine.Input.GesturesEnabled = Engine.Input.ControlsEnabled = isAllowed;
+        _inputLock.IfAlive()?.Destroy();
+        _inputLock = isAllowed ? null : Engine.Scenes.Add(
+            Canvas.Create("Input lock", CanvasOrder.Fade, isModal: true).Holding(new Node("Catcher").Stretched().With(new TouchArea())));
+    }
 }
 
 public sealed class MainCameraParent : IMainCameraParent

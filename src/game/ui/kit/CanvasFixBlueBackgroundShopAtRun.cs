@@ -14,5 +14,12 @@ public sealed class CanvasFixBlueBackgroundShopAtRun : Component
 
     protected override void WhenStarted() => Engine.Scenes.ActiveChanged.Add(CountScene);
 
-    private void CountScene(Scene scene) => sceneCount = Math.Min(sceneCount + 1, 2);
+    // The cover is only for start-up, so it stops listening once the game scene has come.
+    private void CountScene(Scene scene)
+    {
+        if (++sceneCount >= 2)
+        {
+            Engine.Scenes.ActiveChanged.Remove(CountScene);
+        }
+    }
 }
