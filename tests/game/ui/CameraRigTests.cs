@@ -28,4 +28,20 @@ public class CameraRigTests
         Assert.Equal((1, atRest), (ends, rig.Node.LocalScale));
         Assert.True(game.CanTap("Play") && !game.IsBoardPlayable);
     }
+
+    [Fact]
+    public void A_second_upgrade_in_the_middle_of_a_zoom_still_leaves_the_view_as_it_was()
+    {
+        using var game = AtMenu(6);
+        var rig = game.Here(() => MainCameraParent.instance!);
+        var atRest = rig.Node.LocalScale;
+
+        game.Tap("Upgrade");
+        game.WaitUntil(() => rig.Node.LocalScale.X < atRest.X);
+        game.Wait(0.5);
+        game.Engine.Run(() => rig.OnUpgradeCompetence(null));
+        game.Wait(4);
+        Assert.Equal(atRest, rig.Node.LocalScale);
+        Assert.True(game.CanTap("Play"));
+    }
 }

@@ -7,6 +7,7 @@ public abstract class IMainCameraParent : CRMonoBehaviour
     public required CRGameEvent OnAnimCamUpgradeUICompleted;
 
     private Node? _inputLock;
+    private Vector3? _scaleAtRest;
 
     /// <summary>Nothing is drawn with depth, so there is no buffer to switch.</summary>
     public virtual void DOEnableDepthBufferOnCamera() { }
@@ -42,11 +43,16 @@ public abstract class IMainCameraParent : CRMonoBehaviour
     /// <summary>Zooms in and out again. Meanwhile the lasting interface is hidden and no input is taken.</summary>
     public virtual void OnUpgradeCompetence(string? competenceUpgraded)
     {
+        // A zoom that starts while another is under way begins from where the first began, or the view would stay zoomed.
+        Node.KillTweens();
+        _scaleAtRest ??= Node.LocalScale;
+        Node.LocalScale = _scaleAtRest.Value;
         AllowInput(false);
         ShowInterface(false);
         Node.TweenSequence()
             .Append(Node.TweenScale(-0.5f, 1).Relative())
             .Append(Node.TweenScale(0.5f, 1).Relative())
+            .OnComplete(() => _scaleAtRest = null)
             .OnComplete(() => ShowInterface(true))
             .OnComplete(() => this.Delay(0.1f, () =>
             {
