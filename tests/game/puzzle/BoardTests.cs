@@ -20,6 +20,30 @@ public class BoardTests
     }
 
     [Fact]
+    public void The_cell_count_follows_a_drag_once_the_banner_has_been_bought_away()
+    {
+        using var game = new GameDriver().StartingAtLevel(12).Showing("3 . . / 3 . . / 3 . .");
+        Assert.False(CountsWhileDragging());
+
+        game.Tap("Remove ads");
+        game.Tap("Confirm");
+        game.Wait(0.5);
+
+        Assert.True(CountsWhileDragging());
+        Assert.DoesNotContain("6", game.Texts);
+        Assert.Equal(["(0, 0)-(2, 1)"], game.Laid());
+
+        bool CountsWhileDragging()
+        {
+            game.Down(game.PointOf(new Vector2Int(0, 0)));
+            game.Move(game.PointOf(new Vector2Int(2, 1)));
+            var isCounted = game.Texts.Contains("6");
+            game.Up();
+            return isCounted;
+        }
+    }
+
+    [Fact]
     public void No_rectangle_lies_over_a_hole()
     {
         using var game = new GameDriver().Showing("2 . 2 / 3 # . / . . .");
