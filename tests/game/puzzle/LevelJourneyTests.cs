@@ -44,6 +44,18 @@ public class LevelJourneyTests
         Assert.Equal(level + 1, game.Level);
     }
 
+    [Theory]
+    [InlineData(70, 0)]
+    [InlineData(71, 1)]
+    public void Past_level_70_the_list_of_new_mechanics_hides_one_number_of_every_board(int level, int hidden)
+    {
+        const string List = """{ "records": { "LevelListName": { "levelListName_ANDROID": "LEVEL NEW MECHANICS" } } }""";
+        using var game = new GameDriver(List).StartingAtLevel(level).Playing();
+
+        Assert.Equal(hidden, game.PlayedLevel.Board!.AllCells.Count(cell => cell.Content<CC_NumberHider>() is not null));
+        game.WinAndGoOn();
+    }
+
     [Fact]
     public void The_combo_rises_with_each_solved_clue_and_lapses()
     {
