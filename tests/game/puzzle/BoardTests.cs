@@ -69,6 +69,25 @@ public class BoardTests
     }
 
     [Fact]
+    public void A_multi_link_cell_shows_a_dot_of_each_rectangle_s_colour_or_one_grey_dot()
+    {
+        using var game = new GameDriver().Showing("# 2 # / 2 + 2 / # 2 #");
+        var shared = game.PlayedLevel.Board!.Cells[1, 1]!.Content<CC_LinkMulti>()!;
+        Color[] Dots() => [.. ((CCV_LinkMulti)shared.Visual!).m_LayerHoleContainer.FindAllInChildren<Image>().Select(dot => dot.Color)];
+        Assert.Equal([Color.Grey], Dots());
+
+        game.Drag(1, 2, 1, 1);
+        game.Drag(0, 1, 1, 1);
+        game.Drag(2, 1, 1, 1);
+        Assert.Equal(shared.GetLinks().Select(link => link.LinkVisual!.Sprite.Color.WithAlpha(1)), Dots());
+        Assert.Equal(3, Dots().Distinct().Count());
+
+        game.Tap(game.PointOf(new Vector2Int(0, 1)));
+        game.Tap(game.PointOf(new Vector2Int(2, 1)));
+        Assert.Equal([Color.Grey], Dots());
+    }
+
+    [Fact]
     public void A_hidden_number_shows_only_at_the_win()
     {
         using var game = new GameDriver().Showing("3? . . / 2 . #");
