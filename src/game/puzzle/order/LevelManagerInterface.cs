@@ -77,15 +77,24 @@ public abstract class LevelManagerInterface : SOSingleton<LevelManagerInterface>
     public string? GetLevelPath(int number)
     {
         BONUS_LEVEL.value = true;
+        return Slot(number) is ({ } paths, var index) ? SUtil.Get(paths, index) : null;
+    }
+
+    /// <summary>How many times the current list has gone round before it comes to a level; 0 on the first pass.</summary>
+    public int GetLevelPass(int number) => Slot(number) is ({ Count: > 0 } paths, var index) ? index / paths.Count : 0;
+
+    /// <summary>The working list that a level is taken from, and its place in that list counted as if the list went on repeating.</summary>
+    private (List<string>? Paths, int Index) Slot(int number)
+    {
         var frequency = _bonusLevelsPath.Count > 0 ? Math.Max(levelBonusFrequency.value, 0) : 0;
         var bossesSoFar = frequency > 0 ? number / frequency : 0;
         var tutorials = TUTO_LEVEL.value ? _tutoLevelsPath.Count : 0;
         var index = number - 1 - bossesSoFar;
-        return number < 1 ? null
-            : frequency > 0 && number % frequency == 0 ? SUtil.Get(_bonusLevelsPath, bossesSoFar - 1)
-            : index < tutorials ? _tutoLevelsPath[index]
-            : _levelsPath.Count > 0 ? SUtil.Get(_levelsPath, index - tutorials)
-            : null;
+        return number < 1 ? (null, 0)
+            : frequency > 0 && number % frequency == 0 ? (_bonusLevelsPath, bossesSoFar - 1)
+            : index < tutorials ? (_tutoLevelsPath, index)
+            : _levelsPath.Count > 0 ? (_levelsPath, index - tutorials)
+            : (null, 0);
     }
 
     /// <summary>The current list's name, with "_" for each blank.</summary>
