@@ -19,6 +19,9 @@ public abstract class LevelManagerInterface : SOSingleton<LevelManagerInterface>
     public List<string> _levelsPath = [];
     public List<string> _bonusLevelsPath = [];
 
+    // An unknown name selects another list, and would otherwise be looked for again at every level.
+    private string? _requestedName;
+
     public bool isInit { get; private set; }
 
     public LevelList currentLevelList { get; private set; } = new();
@@ -36,6 +39,7 @@ public abstract class LevelManagerInterface : SOSingleton<LevelManagerInterface>
     /// <summary>Selects a list. An unknown name is logged and the first list is taken.</summary>
     public virtual void INIT_LEVEL_MANAGER(string _name)
     {
+        _requestedName = _name;
         var named = _levelLists.Find(list => list._name == _name);
         if (named is null)
         {
@@ -65,7 +69,7 @@ public abstract class LevelManagerInterface : SOSingleton<LevelManagerInterface>
     /// <summary>The template of a level. An empty list name keeps the list that was selected last.</summary>
     public virtual LevelInterface? GetLevel(int currentLevel, string levelListName)
     {
-        if (levelListName.Length > 0 && levelListName != currentLevelList._name)
+        if (levelListName.Length > 0 && levelListName != currentLevelList._name && levelListName != _requestedName)
         {
             INIT_LEVEL_MANAGER(levelListName);
         }
