@@ -4,7 +4,7 @@ public class CountdownTests
 {
     private const string Countdown = """{ "records": { "CountdownForLevel": { "activatedOnAndroid": true } } }""";
 
-    // Every fifth level from 30 on is given its time as it is, the others three times it; then the next half minute strictly above.
+    // A boss level is given its time as it is and any other three times it, rounded up to the next half minute strictly above.
     [Theory]
     [InlineData(35, 40, "01:00")]
     [InlineData(36, 40, "02:30")]
