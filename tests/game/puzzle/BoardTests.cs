@@ -20,6 +20,30 @@ public class BoardTests
     }
 
     [Fact]
+    public void The_cell_count_follows_a_drag_once_the_banner_has_been_bought_away()
+    {
+        using var game = new GameDriver().StartingAtLevel(12).Showing("3 . . / 3 . . / 3 . .");
+        Assert.False(CountsWhileDragging());
+
+        game.Tap("Remove ads");
+        game.Tap("Confirm");
+        game.Wait(0.5);
+
+        Assert.True(CountsWhileDragging());
+        Assert.DoesNotContain("6", game.Texts);
+        Assert.Equal(["(0, 0)-(2, 1)"], game.Laid());
+
+        bool CountsWhileDragging()
+        {
+            game.Down(game.PointOf(new Vector2Int(0, 0)));
+            game.Move(game.PointOf(new Vector2Int(2, 1)));
+            var isCounted = game.Texts.Contains("6");
+            game.Up();
+            return isCounted;
+        }
+    }
+
+    [Fact]
     public void No_rectangle_lies_over_a_hole()
     {
         using var game = new GameDriver().Showing("2 . 2 / 3 # . / . . .");
@@ -42,6 +66,25 @@ public class BoardTests
 
         game.Drag(0, 1, 2, 1);
         Assert.True(game.IsWon());
+    }
+
+    [Fact]
+    public void A_multi_link_cell_shows_a_dot_of_each_rectangle_s_colour_or_one_grey_dot()
+    {
+        using var game = new GameDriver().Showing("# 2 # / 2 + 2 / # 2 #");
+        var shared = game.PlayedLevel.Board!.Cells[1, 1]!.Content<CC_LinkMulti>()!;
+        Color[] Dots() => [.. ((CCV_LinkMulti)shared.Visual!).m_LayerHoleContainer.FindAllInChildren<Image>().Select(dot => dot.Color)];
+        Assert.Equal([Color.Grey], Dots());
+
+        game.Drag(1, 2, 1, 1);
+        game.Drag(0, 1, 1, 1);
+        game.Drag(2, 1, 1, 1);
+        Assert.Equal(shared.GetLinks().Select(link => link.LinkVisual!.Sprite.Color.WithAlpha(1)), Dots());
+        Assert.Equal(3, Dots().Distinct().Count());
+
+        game.Tap(game.PointOf(new Vector2Int(0, 1)));
+        game.Tap(game.PointOf(new Vector2Int(2, 1)));
+        Assert.Equal([Color.Grey], Dots());
     }
 
     [Fact]

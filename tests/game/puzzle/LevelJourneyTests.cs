@@ -1,3 +1,5 @@
+using Brenmoor.Game.Tests.UI;
+
 namespace Brenmoor.Game.Tests.Puzzle;
 
 public class LevelJourneyTests
@@ -28,20 +30,44 @@ public class LevelJourneyTests
     {
         using var game = new GameDriver().StartingAtLevel(level).Playing();
         var data = game.PlayedLevel.levelDatas;
-        int[] Clues() =>
-            [.. game.PlayedLevel.Board!.AllCells.OrderBy(cell => (cell.coordinates.Y, cell.coordinates.X)).Select(LevelDatasSOBase.CodeOf)];
 
-        var clues = Clues();
+        var clues = Clues(game);
         Assert.NotEqual(data.levelGrid, clues);
         Assert.Equal(data.levelGrid.Order(), clues.Order());
-        Assert.Equal(isMirrored, game.PointOf(new Vector2Int(0, 0)).X > game.PointOf(new Vector2Int(1, 0)).X);
+        Assert.Equal(isMirrored, IsMirrored(game));
         Assert.All(game.PlayedLevel.Node.FindAllInChildren<Label>(), number => Assert.True(number.Node.LocalToWorld is { M11: > 0, M22: > 0 }));
 
         game.Relaunch();
         game.Playing();
-        Assert.Equal(clues, Clues());
+        Assert.Equal(clues, Clues(game));
         game.WinAndGoOn();
         Assert.Equal(level + 1, game.Level);
+    }
+
+    // A pack has 60 levels and no boss levels among them, so its levels 61 and 65 are its first and fifth on their second pass.
+    [Theory]
+    [InlineData(61)]
+    [InlineData(65)]
+    public void A_pack_that_has_gone_round_varies_its_levels_as_well(int packLevel)
+    {
+        using var game = MenuReading.AtMenu(10);
+        game.Engine.Prefs.SetInt("EASY_CURRENT_LEVEL", packLevel);
+        game.PlayingPack("Easy");
+
+        Assert.NotEqual(game.PlayedLevel.levelDatas.levelGrid, Clues(game));
+        Assert.True(IsMirrored(game));
+    }
+
+    [Theory]
+    [InlineData(70, 0)]
+    [InlineData(71, 1)]
+    public void Past_level_70_the_list_of_new_mechanics_hides_one_number_of_every_board(int level, int hidden)
+    {
+        const string List = """{ "records": { "LevelListName": { "levelListName_ANDROID": "LEVEL NEW MECHANICS" } } }""";
+        using var game = new GameDriver(List).StartingAtLevel(level).Playing();
+
+        Assert.Equal(hidden, game.PlayedLevel.Board!.AllCells.Count(cell => cell.Content<CC_NumberHider>() is not null));
+        game.WinAndGoOn();
     }
 
     [Fact]
@@ -69,4 +95,9 @@ public class LevelJourneyTests
 
         Assert.False(game.Engine.Renderer.NeedsRedraw);
     }
+
+    private static int[] Clues(GameDriver game) =>
+        [.. game.PlayedLevel.Board!.AllCells.OrderBy(cell => (cell.coordinates.Y, cell.coordinates.X)).Select(LevelDatasSOBase.CodeOf)];
+
+    private static bool IsMirrored(GameDriver game) => game.PointOf(new Vector2Int(0, 0)).X > game.PointOf(new Vector2Int(1, 0)).X;
 }

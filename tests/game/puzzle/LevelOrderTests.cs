@@ -24,9 +24,10 @@ public class LevelOrderTests
     public void An_unknown_list_is_logged_and_the_game_starts_on_the_first()
     {
         using var game = new GameDriver("""{ "records": { "LevelListName": { "levelListName_ANDROID": "NOWHERE" } } }""").Playing();
+        game.WinAndGoOn();
 
         Assert.Same(game.Assets.levelManager._levelLists[0], game.Assets.levelManager.currentLevelList);
-        Assert.Contains(game.Log.Lines, line => line.Contains("NOWHERE"));
+        Assert.Single(game.Log.Lines, line => line.Contains("NOWHERE"));
     }
 
     [Fact]

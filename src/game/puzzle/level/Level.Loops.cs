@@ -20,19 +20,14 @@ public sealed partial class Level
         }
     }
 
+    // Where a number falls is for the level order to say: a pack has no boss levels, so its every fifth level is a regular one.
     private int GetLevelLoops()
     {
-        static int Passes(int levelsBefore, List<string> list) => list.Count == 0 ? 0 : levelsBefore / list.Count;
-
-        var (order, number) = (LevelManagerInterface.instance, GlobalVariables.GetCurrentLevel());
-        if (IsDaily)
-        {
-            return Passes(Math.Abs(DailyChallengeMenu.distanceToInstallDate), order.dailyChallengeLevelList._levelsPath);
-        }
-
-        return isBonusLevel
-            ? Passes(Math.Max(CurrentLevel.Get() / GameManager.BossFrequency, 1) - 1, order._bonusLevelsPath)
-            : Passes(number - (number / GameManager.BossFrequency) - order._tutoLevelsPath.Count - 1, order._levelsPath);
+        var order = LevelManagerInterface.instance;
+        var dailies = order.dailyChallengeLevelList._levelsPath.Count;
+        return !IsDaily ? order.GetLevelPass(GlobalVariables.GetCurrentLevel())
+            : dailies == 0 ? 0
+            : Math.Abs(DailyChallengeMenu.distanceToInstallDate) / dailies;
     }
 
     private void RandomizeCells(int seed)

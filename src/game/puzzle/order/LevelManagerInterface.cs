@@ -19,6 +19,9 @@ public abstract class LevelManagerInterface : SOSingleton<LevelManagerInterface>
     public List<string> _levelsPath = [];
     public List<string> _bonusLevelsPath = [];
 
+    // An unknown name selects another list, and would otherwise be looked for again at every level.
+    private string? _requestedName;
+
     public bool isInit { get; private set; }
 
     public LevelList currentLevelList { get; private set; } = new();
@@ -36,6 +39,7 @@ public abstract class LevelManagerInterface : SOSingleton<LevelManagerInterface>
     /// <summary>Selects a list. An unknown name is logged and the first list is taken.</summary>
     public virtual void INIT_LEVEL_MANAGER(string _name)
     {
+        _requestedName = _name;
         var named = _levelLists.Find(list => list._name == _name);
         if (named is null)
         {
@@ -65,7 +69,7 @@ public abstract class LevelManagerInterface : SOSingleton<LevelManagerInterface>
     /// <summary>The template of a level. An empty list name keeps the list that was selected last.</summary>
     public virtual LevelInterface? GetLevel(int currentLevel, string levelListName)
     {
-        if (levelListName.Length > 0 && levelListName != currentLevelList._name)
+        if (levelListName.Length > 0 && levelListName != currentLevelList._name && levelListName != _requestedName)
         {
             INIT_LEVEL_MANAGER(levelListName);
         }
@@ -77,15 +81,24 @@ public abstract class LevelManagerInterface : SOSingleton<LevelManagerInterface>
     public string? GetLevelPath(int number)
     {
         BONUS_LEVEL.value = true;
+        return Slot(number) is ({ } paths, var index) ? SUtil.Get(paths, index) : null;
+    }
+
+    /// <summary>How many times the current list has gone round before it comes to a level; 0 on the first pass.</summary>
+    public int GetLevelPass(int number) => Slot(number) is ({ Count: > 0 } paths, var index) ? index / paths.Count : 0;
+
+    /// <summary>The working list that a level is taken from, and its place in that list counted as if the list went on repeating.</summary>
+    private (List<string>? Paths, int Index) Slot(int number)
+    {
         var frequency = _bonusLevelsPath.Count > 0 ? Math.Max(levelBonusFrequency.value, 0) : 0;
         var bossesSoFar = frequency > 0 ? number / frequency : 0;
         var tutorials = TUTO_LEVEL.value ? _tutoLevelsPath.Count : 0;
         var index = number - 1 - bossesSoFar;
-        return number < 1 ? null
-            : frequency > 0 && number % frequency == 0 ? SUtil.Get(_bonusLevelsPath, bossesSoFar - 1)
-            : index < tutorials ? _tutoLevelsPath[index]
-            : _levelsPath.Count > 0 ? SUtil.Get(_levelsPath, index - tutorials)
-            : null;
+        return number < 1 ? (null, 0)
+            : frequency > 0 && number % frequency == 0 ? (_bonusLevelsPath, bossesSoFar - 1)
+            : index < tutorials ? (_tutoLevelsPath, index)
+            : _levelsPath.Count > 0 ? (_levelsPath, index - tutorials)
+            : (null, 0);
     }
 
     /// <summary>The current list's name, with "_" for each blank.</summary>
