@@ -62,8 +62,17 @@ public sealed class DataFolder(string root, IDisk disk)
     {
         var path = PathOf(name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        disk.WriteThrough(path + ".tmp", bytes);
-        disk.Replace(path + ".tmp", path, backupName is null ? null : PathOf(backupName));
+        try
+        {
+            disk.WriteThrough(path + ".tmp", bytes);
+            disk.Replace(path + ".tmp", path, backupName is null ? null : PathOf(backupName));
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            // Half a file is never read, and on a full disk it holds room that the other saves need.
+            Try($"remove {name}.tmp", () => File.Delete(path + ".tmp"));
+            throw;
+        }
     }
 
     public bool Delete(string name) => !Exists(name) || Try($"delete {name}", () => File.Delete(PathOf(name)));

@@ -16,6 +16,7 @@ public sealed class Preferences
     private readonly string _fileName;
     private readonly SortedDictionary<string, object> _values;
     private bool _hasChanges;
+    private bool _isFailing;
     private float _secondsUntilWrite = float.PositiveInfinity;
 
     internal Preferences(DataFolder folder, string fileName)
@@ -66,10 +67,29 @@ public sealed class Preferences
         }
     }
 
+    /// <summary>Writes the changes. One that fails is tried again a second later, so that it lands as soon as the disk has room.</summary>
     internal void Write()
     {
-        _hasChanges = _hasChanges && !_folder.Write(_fileName, Serialise(), BackupName);
-        _secondsUntilWrite = float.PositiveInfinity;
+        if (_hasChanges)
+        {
+            try
+            {
+                _folder.WriteOrThrow(_fileName, Serialise(), BackupName);
+                (_hasChanges, _isFailing) = (false, false);
+            }
+            catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
+            {
+                // A full disk fails every try until room is made; the first failure says all there is to say.
+                if (!_isFailing)
+                {
+                    Log.Error($"Could not save {_fileName}: {exception.Message}");
+                }
+
+                _isFailing = true;
+            }
+        }
+
+        _secondsUntilWrite = _hasChanges ? LongestUnsavedSeconds : float.PositiveInfinity;
     }
 
     private static SortedDictionary<string, object> Parse(JsonElement root)

@@ -14,6 +14,17 @@ public class FolderTests
     }
 
     [Fact]
+    public void A_failed_write_leaves_no_half_file_behind()
+    {
+        using var stage = new Stage(new SimulationOptions { Disk = new FailingDisk { Failure = DiskFailure.HalfWritten } });
+
+        Assert.False(stage.Engine.Data.Write("file", new byte[4096]));
+
+        Assert.Single(stage.Log.TakeErrors());
+        Assert.Empty(Directory.GetFiles(stage.DataFolder, "file*"));
+    }
+
+    [Fact]
     public void A_capped_file_keeps_its_latest_lines_in_bounded_room()
     {
         using var stage = new Stage();

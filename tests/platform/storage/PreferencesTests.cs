@@ -75,15 +75,17 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_is_tried_again_at_the_next_save()
+    public void A_failed_write_is_logged_once_and_tried_again_until_it_lands()
     {
         _disk.Failure = DiskFailure.HalfWritten;
         Store(1);
         _stage.Wait(3);
         Assert.Single(_stage.Log.TakeErrors());
 
+        // Room is made, and nothing changes before the process dies.
         _disk.Failure = null;
-        _stage.Relaunch();
+        _stage.Wait(1.5);
+        _stage.KillAndRelaunch();
         Assert.Equal((1, "name 1"), State);
     }
 
