@@ -14,14 +14,12 @@ public class AnalyticsJourneyTests
             [
                 "game_started level=00010",
                 "progression status=Start progression=ONLY_LARGE_BOSS_LEVELS_00010 score=",
-                "custom:offline_mode_ingame_popup_off Game_count=1",
                 "level_10 day=1",
                 "game_finished level=00010 complete=true score=0",
                 "progression status=Complete progression=ONLY_LARGE_BOSS_LEVELS_00010 score=0",
                 "custom:ShowInterstitial source=game end success",
                 "game_started level=00011",
                 "progression status=Start progression=ONLY_LARGE_BOSS_LEVELS_00011 score=",
-                "custom:offline_mode_ingame_popup_off Game_count=2",
                 "BannerNoAdsPurchased",
             ],
             game.Reports().Where(report => !report.StartsWith("rv_trigger", StringComparison.Ordinal)));

@@ -163,13 +163,14 @@ public sealed class PlaneModeController : Component, IPurchaseDelegate
     }
 
     // Whatever closes the popup resumes the game: a level won under it, by a hint's video, would otherwise stay frozen.
+    // Every win ends the watch and comes here; only a popup that was up is reported as gone.
     private void HidePopup()
     {
         var wasOpen = _isInGamePopupOpen;
-        Report("offline_mode_ingame_popup_off");
         _popUpBlocker.SetActive(_isInGamePopupOpen = false);
         if (wasOpen)
         {
+            Report("offline_mode_ingame_popup_off");
             _onInGameReconnection.Invoke();
         }
     }
