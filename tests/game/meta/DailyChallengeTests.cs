@@ -136,11 +136,15 @@ public class DailyChallengeTests
         Assert.Equal(after, Days(game, day => day.rvIcon));
     }
 
+    public static TheoryData<string, bool> LanguagesWithAndWithoutIcons =>
+        [.. TranslationTests.Codes.SelectMany(code => new[] { (code.Data, false), (code.Data, true) })];
+
     [Theory]
-    [MemberData(nameof(TranslationTests.Codes), MemberType = typeof(TranslationTests))]
-    public void The_play_button_says_its_day_on_one_line_in_every_language(string code)
+    [MemberData(nameof(LanguagesWithAndWithoutIcons))]
+    public void The_play_button_says_its_day_on_one_line_in_every_language(string code, bool withIcons)
     {
-        using var game = OpenCalendar(Installed("2027-09-29", daysAgo: 2, records: MenuReading.Record("RvToPlayPastDailyPuzzle"), language: code));
+        var records = MenuReading.Record("RvToPlayPastDailyPuzzle") + (withIcons ? "," + MenuReading.Record("Energy") : "");
+        using var game = OpenCalendar(Installed("2027-09-29", daysAgo: 2, records: records, language: code));
         var caption = game.Here(() => MainMenu.instance!.dailyChallengeMenu.playButtonText);
         foreach (var day in new[] { "Day 29", "Day 28", "Day 30" })
         {

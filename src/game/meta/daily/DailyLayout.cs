@@ -20,7 +20,7 @@ public static class DailyLayout
             Arrow("Previous month", Icons.CaretLeft, -402).As(out var previous),
             Arrow("Next month", Icons.CaretRight, 402).As(out var next),
             new Node("Days").Stretched(0, 136, 0, 0).With(grid));
-        // The caption keeps to one line and shrinks instead: its room holds the longest one, a French past day, at the smallest size.
+        // The caption keeps to one line and shrinks instead. Beside the icons its room still holds the longest one, a French past day.
         var play = Ui.RaisedButton(
             "Play day", Sprite.Rounded(44), Palette.Action, out _,
             Ui.VideoIcon(56).At(Anchor.Left, 58, 0).As(out var videoIcon),
