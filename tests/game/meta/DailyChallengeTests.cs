@@ -1,3 +1,4 @@
+using Brenmoor.Game.Tests.Content;
 using Brenmoor.Game.Tests.UI;
 
 namespace Brenmoor.Game.Tests.Meta;
@@ -135,6 +136,25 @@ public class DailyChallengeTests
         Assert.Equal(after, Days(game, day => day.rvIcon));
     }
 
+    public static TheoryData<string, bool> LanguagesWithAndWithoutIcons =>
+        [.. TranslationTests.Codes.SelectMany(code => new[] { (code.Data, false), (code.Data, true) })];
+
+    [Theory]
+    [MemberData(nameof(LanguagesWithAndWithoutIcons))]
+    public void The_play_button_says_its_day_on_one_line_in_every_language(string code, bool withIcons)
+    {
+        var records = MenuReading.Record("RvToPlayPastDailyPuzzle") + (withIcons ? "," + MenuReading.Record("Energy") : "");
+        using var game = OpenCalendar(Installed("2027-09-29", daysAgo: 2, records: records, language: code));
+        var caption = game.Here(() => MainMenu.instance!.dailyChallengeMenu.playButtonText);
+        foreach (var day in new[] { "Day 29", "Day 28", "Day 30" })
+        {
+            game.Tap(day);
+            game.Wait(0.3);
+            Assert.False(caption.Overflows, caption.Text);
+            Assert.True(caption.TextSize.Y < 1.5f * caption.FittedFontSize, $"{caption.Text} takes more than one line");
+        }
+    }
+
     [Fact]
     public void The_yearly_pack_is_offered_when_nothing_is_left_and_on_an_earlier_day_and_opens_three_years()
     {
@@ -172,10 +192,11 @@ public class DailyChallengeTests
     }
 
     /// <summary>A player who first launched the game some days before <paramref name="today"/>.</summary>
-    private static GameDriver Installed(string today, int daysAgo, int level = 20, string records = "")
+    private static GameDriver Installed(string today, int daysAgo, int level = 20, string records = "", string language = "en")
     {
         var game = new GameDriver(new SimulationOptions
         {
+            Language = Language.FromCode(language),
             Now = DateTimeOffset.Parse($"{today}T12:00Z", null).AddDays(-daysAgo),
             Configuration = BrenmoorGame.ConfigurationSchema.Parse($$"""{ "records": { {{records}} } }"""),
         });

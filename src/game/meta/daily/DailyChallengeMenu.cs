@@ -124,6 +124,10 @@ public sealed partial class DailyChallengeMenu : Component
         energyCostContainer.SetActive(Remote.energy is { Activated: true, costForDailyLevel: > 0 });
         energyCost.Text = $"x {Remote.energy.costForDailyLevel}";
         iconRvOnButtonPlay?.SetActive(Remote.rvToPlayAnyDailyPuzzle.Activated);
+
+        // The caption keeps clear of the icons at its sides, and takes their room when neither is shown.
+        var inset = energyCostContainer.IsActive || iconRvOnButtonPlay is { IsActive: true } ? 100 : 40;
+        playButtonText.Node.Stretched(inset, 0, inset, 0);
         if (GlobalVariables.instance is { gameMode: GameMode.Daily, forceNextLevel: not null })
         {
             _selected = FirstLaunchDate.Date.AddDays(distanceToInstallDate);

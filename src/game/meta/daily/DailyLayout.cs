@@ -20,10 +20,11 @@ public static class DailyLayout
             Arrow("Previous month", Icons.CaretLeft, -402).As(out var previous),
             Arrow("Next month", Icons.CaretRight, 402).As(out var next),
             new Node("Days").Stretched(0, 136, 0, 0).With(grid));
+        // The caption keeps to one line and shrinks instead. Beside the icons its room still holds the longest one, a French past day.
         var play = Ui.RaisedButton(
             "Play day", Sprite.Rounded(44), Palette.Action, out _,
             Ui.VideoIcon(56).At(Anchor.Left, 58, 0).As(out var videoIcon),
-            Ui.Value("", 56, Palette.OnAccent).Stretched(106, 0, 106, 0).Wrapping().Giving(out Label playText),
+            Ui.Value("", 56, Palette.OnAccent).Stretched(100, 0, 100, 0).Giving(out Label playText),
             EnergyLayout.Cost(58, out var energyCost).As(out var energy));
         var today = Ui.RaisedButton("Today", Sprite.Rounded(36), Palette.Surface, out _, Ui.Text("Today", 36).Stretched(6, 0, 6, 0));
         tab.navigationButton.icon.Holding(Ui.NumberBadge(out var openDays).At(50, 34));
@@ -49,7 +50,7 @@ public static class DailyLayout
         tab.page.onPageSelected.Add(menu.OnClickedTab);
         tab.page.Node.With(menu).Holding(
             card,
-            play.At(Anchor.Top, 0, -CardHeight - 145).Sized(580, 150).OnClick(menu.OnPlayButtonClicked),
+            play.At(Anchor.Top, 0, -CardHeight - 145).Sized(600, 150).OnClick(menu.OnPlayButtonClicked),
             today.At(Anchor.Top, -404, -CardHeight - 147).Sized(196, 100).OnClick(menu.OnTodayButtonClicked),
             menu.overlay15Levels);
         return menu;
