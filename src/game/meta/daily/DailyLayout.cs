@@ -23,7 +23,9 @@ public static class DailyLayout
         var play = Ui.RaisedButton(
             "Play day", Sprite.Rounded(44), Palette.Action, out _,
             Ui.VideoIcon(56).At(Anchor.Left, 58, 0).As(out var videoIcon),
-            Ui.Value("", 56, Palette.OnAccent).Stretched(106, 0, 106, 0).Wrapping().Giving(out Label playText),
+
+            // On one line, shrinking for a long month rather than breaking a word in two.
+            Ui.Value("", 56, Palette.OnAccent).Stretched(96, 0, 96, 0).Giving(out Label playText),
             EnergyLayout.Cost(58, out var energyCost).As(out var energy));
         var today = Ui.RaisedButton("Today", Sprite.Rounded(36), Palette.Surface, out _, Ui.Text("Today", 36).Stretched(6, 0, 6, 0));
         tab.navigationButton.icon.Holding(Ui.NumberBadge(out var openDays).At(50, 34));
@@ -49,8 +51,8 @@ public static class DailyLayout
         tab.page.onPageSelected.Add(menu.OnClickedTab);
         tab.page.Node.With(menu).Holding(
             card,
-            play.At(Anchor.Top, 0, -CardHeight - 145).Sized(580, 150).OnClick(menu.OnPlayButtonClicked),
-            today.At(Anchor.Top, -404, -CardHeight - 147).Sized(196, 100).OnClick(menu.OnTodayButtonClicked),
+            play.At(Anchor.Top, 0, -CardHeight - 145).Sized(600, 150).OnClick(menu.OnPlayButtonClicked),
+            today.At(Anchor.Top, -408, -CardHeight - 147).Sized(184, 100).OnClick(menu.OnTodayButtonClicked),
             menu.overlay15Levels);
         return menu;
     }
