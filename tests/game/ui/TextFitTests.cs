@@ -20,6 +20,9 @@ public class TextFitTests
 
         game.Relaunch();
         game.StartingAtLevel(51);
+
+        // Refills can take the energy to four digits.
+        game.Engine.Prefs.SetInt("CurrentEnergy", 1029);
         Walk(
             "OK", "Custom levels", "Create", "Start building", "Home", "Home", "Settings", "Privacy", "Close", "No ads", "Cancel", "Energy", "Close",
             "Ranking tab", "Daily tab", "Pixel tab", "Packs tab", "Home tab", "Play");
@@ -47,6 +50,13 @@ public class TextFitTests
         void Read()
         {
             Assert.Empty(game.OverflowingTexts);
+
+            // While a service's sheet holds the game's clock, a button stays as far pressed in as it had got.
+            if (game.Engine.Time.Delta > 0)
+            {
+                Assert.Empty(game.TextsSmallerThan(30));
+            }
+
             Assert.All(game.Texts, text => Assert.True(game.Engine.Fonts.Covers(text), text));
         }
     }
