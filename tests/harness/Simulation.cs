@@ -76,6 +76,22 @@ public class Simulation : IDisposable
     public IReadOnlyList<string> OverflowingTexts =>
         [.. new DisplayList(Engine).ReadableLabels().Where(label => label.Overflows).Select(label => label.ShownText)];
 
+    /// <summary>The texts on screen that are drawn smaller than so many screen units, after every scale above them.</summary>
+    public IReadOnlyList<string> TextsSmallerThan(float units)
+    {
+        var display = new DisplayList(Engine);
+        var readable = display.ReadableLabels().ToHashSet();
+
+        // A hair of leeway, for sizes that are only a rounding away.
+        return
+        [
+            .. display.Collect().ToArray()
+                .Where(item => item.Element is Label label && readable.Contains(label)
+                    && label.FittedFontSize * MathF.Sqrt(MathF.Abs(item.NodeToScreen.GetDeterminant())) < units - 0.01f)
+                .Select(item => ((Label)item.Element).ShownText),
+        ];
+    }
+
     /// <summary>The controls that a touch on their middle would reach and that would respond.</summary>
     public IReadOnlyList<(string Name, Vector2 Point)> Controls =>
     [

@@ -55,7 +55,7 @@ public class PixelPuzzleTests
     }
 
     [Fact]
-    public void The_finished_picture_stays_clear_of_todays_goals()
+    public void The_finished_picture_stays_clear_of_todays_goals_and_under_its_numbers()
     {
         using var game = MenuReading.AtMenu(41, MenuReading.Record("TodaysGoal"));
         game.Engine.Prefs.SetBool("pixel_heart_UNLOCK", true);
@@ -71,6 +71,12 @@ public class PixelPuzzleTests
         var title = game.Engine.Scenes.FindAll<Label>().Single(label => label.ShownText == "Today's goals").Node;
         var goalsTop = (title.Position.Y + title.Size.Y - Screen.Centre.Y) / PlayArea.ScreenUnitsPerUnit;
         Assert.All(game.PlayedLevel.Node.FindAllInChildren<Cell>(), cell => Assert.InRange(Seen(game, cell).Y, goalsTop, PlayArea.Bounds.Max.Y));
+
+        // Laid over the numbers, the picture would wash them out.
+        var drawn = game.Here(() => new DisplayList(game.Engine).Collect().ToArray()).Select(item => item.Element).ToList();
+        var numbers = game.PlayedLevel.Node.FindAllInChildren<CCV_Number>().Select(number => drawn.IndexOf(number.m_Text)).ToList();
+        Assert.NotEmpty(numbers);
+        Assert.All(numbers, number => Assert.True(number > drawn.IndexOf(game.PlayedLevel.BoardsManager!.backgroundSprite)));
     }
 
     [Fact]

@@ -140,6 +140,21 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void Another_page_gathers_the_column_in()
+    {
+        using var game = AtMenu(41);
+        game.Tap("Settings");
+        game.Wait(0.4);
+        game.Tap("Daily tab");
+        game.Wait(0.4);
+        Assert.Equal((false, true), (game.CanTap("Sound"), game.CanTap("Play day")));
+
+        game.Tap("Settings");
+        game.Wait(0.4);
+        Assert.True(game.CanTap("Sound"));
+    }
+
+    [Fact]
     public void The_countdown_waits_behind_the_menu()
     {
         using var game = AtMenu(6, Record("CountdownForLevel"));

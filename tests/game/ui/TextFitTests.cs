@@ -20,6 +20,9 @@ public class TextFitTests
 
         game.Relaunch();
         game.StartingAtLevel(51);
+
+        // Refills can take the energy to four digits.
+        game.Engine.Prefs.SetInt("CurrentEnergy", 1029);
         Walk(
             "OK", "Custom levels", "Create", "Start building", "Home", "Home", "Settings", "Privacy", "Close", "No ads", "Cancel", "Energy", "Close",
             "Ranking tab", "Daily tab", "Pixel tab", "Packs tab", "Home tab", "Play");
@@ -47,7 +50,35 @@ public class TextFitTests
         void Read()
         {
             Assert.Empty(game.OverflowingTexts);
+
+            // While a service's sheet holds the game's clock, a button stays as far pressed in as it had got.
+            if (game.Engine.Time.Delta > 0)
+            {
+                Assert.Empty(game.TextsSmallerThan(30));
+            }
+
             Assert.All(game.Texts, text => Assert.True(game.Engine.Fonts.Covers(text), text));
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(TranslationTests.Codes), MemberType = typeof(TranslationTests))]
+    public void The_daily_button_holds_its_longest_date_on_one_line(string code)
+    {
+        using var game = new GameDriver(new SimulationOptions { Language = Language.FromCode(code) }).StartingAtLevel(51);
+        game.Engine.Prefs.SetBool("MEDIUM_UNLOCKED", true);
+        game.TapWhenShown("Daily tab");
+        var button = game.Engine.Scenes.Find<DailyChallengeMenu>()!.playButtonText;
+        var texts = game.Here(() => (
+            from month in Enumerable.Range(1, 12)
+            from english in new[] { "Play {0} {1}", "Unlock {0} {1}" }
+            select CRLocalizationManager.Translate(english, game.Engine.Translations.Date(new DateTime(2027, month, 1), "MMMM"), 30)).ToList());
+
+        Assert.All(texts, text =>
+        {
+            button.Text = text;
+            Assert.False(button.Overflows, text);
+            Assert.Equal(button.FittedFontSize, button.TextSize.Y, 0.01);
+        });
     }
 }

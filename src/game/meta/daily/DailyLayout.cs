@@ -51,7 +51,7 @@ public static class DailyLayout
         tab.page.Node.With(menu).Holding(
             card,
             play.At(Anchor.Top, 0, -CardHeight - 145).Sized(600, 150).OnClick(menu.OnPlayButtonClicked),
-            today.At(Anchor.Top, -404, -CardHeight - 147).Sized(196, 100).OnClick(menu.OnTodayButtonClicked),
+            today.At(Anchor.Top, -408, -CardHeight - 147).Sized(184, 100).OnClick(menu.OnTodayButtonClicked),
             menu.overlay15Levels);
         return menu;
     }

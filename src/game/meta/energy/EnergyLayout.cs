@@ -72,11 +72,11 @@ public static class EnergyLayout
 
     private static Node Pill(out Label count, out Label timer)
     {
-        var lines = new Node("Lines").At(22, 0).With(new RowLayout { IsColumn = true }).Holding(
-            Ui.Value("", 34).Sized(116, 36).Giving(out count),
-            Ui.Value("", 30, Palette.SoftInk).Sized(116, 32).Giving(out timer));
+        var lines = new Node("Lines").At(25, 0).With(new RowLayout { IsColumn = true }).Holding(
+            Ui.Value("", 34).Sized(122, 36).Giving(out count),
+            Ui.Value("", 30, Palette.SoftInk).Sized(122, 32).Giving(out timer));
 
-        // Refills know no limit, and can take the count to four digits.
+        // Refills know no limit. Four digits still read at the smallest size of text; only more shrink further.
         count.MinFontSize = 24;
         var bolt = Ui.Icon(Icons.Energy, 50, Palette.Reward).At(Anchor.Left, 40, 0);
         return Ui.FlatButton("Energy", Ui.Shape(Sprite.Round, Palette.Surface).Sized(190, 80).Holding(bolt, lines))

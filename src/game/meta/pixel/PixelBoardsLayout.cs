@@ -13,7 +13,9 @@ public static class PixelBoardsLayout
         var manager = new BoardsManager
         {
             boards = Array.ConvertAll(boardsData, data => Board(assets, data)),
-            backgroundSprite = new Image(color: Color.Clear) { SortingOrder = 1 },
+
+            // Over the rectangles but under the numbers, which each take the colour that reads on their own pixels.
+            backgroundSprite = new Image(color: Color.Clear) { SortingOrder = -3 },
             finalScale = finalScale,
         };
         var content = new Node("Content").At(0, -pivotY)

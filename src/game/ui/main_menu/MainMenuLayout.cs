@@ -31,6 +31,9 @@ public static class MainMenuLayout
             SettingsGridLayout.Build(assets, out var settings),
             tabs.AboveBanner());
 
+        // Left out over another page, the column would cover what the player came to see.
+        Array.ForEach([ranking, daily, home, pixel, packs], tab => tab.page.onPageSelected.Add(settings.Close));
+
         // The menu comes after its pages, so that they are all created before it is.
         return Canvas.Create("Main menu", CanvasOrder.MainMenu, isModal: true).Holding(
             screen,

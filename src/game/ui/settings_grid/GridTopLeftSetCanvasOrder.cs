@@ -45,6 +45,15 @@ public sealed class GridTopLeftSetCanvasOrder : Component
         }
     }
 
+    /// <summary>Gathers the column in, as a tap on the gear would, if it is out.</summary>
+    public void Close()
+    {
+        if (isOpen)
+        {
+            OnClicked();
+        }
+    }
+
     public void OnClickedPrivacy()
     {
         Node.SetActive(true);
