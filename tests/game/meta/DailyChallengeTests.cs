@@ -153,6 +153,18 @@ public class DailyChallengeTests
             Assert.False(caption.Overflows, caption.Text);
             Assert.True(caption.TextSize.Y < 1.5f * caption.FittedFontSize, $"{caption.Text} takes more than one line");
         }
+
+        // The longest month, as the 30th, in the room that the day just shown left to the caption.
+        var dates = game.Here(() => (
+            from month in Enumerable.Range(1, 12)
+            from english in new[] { "Play {0} {1}", "Unlock {0} {1}" }
+            select CRLocalizationManager.Translate(english, game.Engine.Translations.Date(new DateTime(2027, month, 1), "MMMM"), 30)).ToList());
+        Assert.All(dates, text =>
+        {
+            caption.Text = text;
+            Assert.False(caption.Overflows, text);
+            Assert.Equal(caption.FittedFontSize, caption.TextSize.Y, 0.01);
+        });
     }
 
     [Fact]

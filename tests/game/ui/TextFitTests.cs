@@ -60,25 +60,4 @@ public class TextFitTests
             Assert.All(game.Texts, text => Assert.True(game.Engine.Fonts.Covers(text), text));
         }
     }
-
-    [Theory]
-    [MemberData(nameof(TranslationTests.Codes), MemberType = typeof(TranslationTests))]
-    public void The_daily_button_holds_its_longest_date_on_one_line(string code)
-    {
-        using var game = new GameDriver(new SimulationOptions { Language = Language.FromCode(code) }).StartingAtLevel(51);
-        game.Engine.Prefs.SetBool("MEDIUM_UNLOCKED", true);
-        game.TapWhenShown("Daily tab");
-        var button = game.Engine.Scenes.Find<DailyChallengeMenu>()!.playButtonText;
-        var texts = game.Here(() => (
-            from month in Enumerable.Range(1, 12)
-            from english in new[] { "Play {0} {1}", "Unlock {0} {1}" }
-            select CRLocalizationManager.Translate(english, game.Engine.Translations.Date(new DateTime(2027, month, 1), "MMMM"), 30)).ToList());
-
-        Assert.All(texts, text =>
-        {
-            button.Text = text;
-            Assert.False(button.Overflows, text);
-            Assert.Equal(button.FittedFontSize, button.TextSize.Y, 0.01);
-        });
-    }
 }
