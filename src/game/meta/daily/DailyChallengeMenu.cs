@@ -11,6 +11,10 @@ public sealed partial class DailyChallengeMenu : Component
 
     private const int LongestMonth = 31;
 
+    /// <summary>How far the play button's caption keeps from its ends, beside the icons and without them.</summary>
+    public const float CaptionInsetBesideIcons = 100;
+    private const float CaptionInset = 40;
+
     private static readonly PerRun<int> s_distanceToInstallDate = new();
 
     public Node? iconRvOnButtonPlay;
@@ -126,7 +130,7 @@ public sealed partial class DailyChallengeMenu : Component
         iconRvOnButtonPlay?.SetActive(Remote.rvToPlayAnyDailyPuzzle.Activated);
 
         // The caption keeps clear of the icons at its sides, and takes their room when neither is shown.
-        var inset = energyCostContainer.IsActive || iconRvOnButtonPlay is { IsActive: true } ? 100 : 40;
+        var inset = energyCostContainer.IsActive || iconRvOnButtonPlay is { IsActive: true } ? CaptionInsetBesideIcons : CaptionInset;
         playButtonText.Node.Stretched(inset, 0, inset, 0);
         if (GlobalVariables.instance is { gameMode: GameMode.Daily, forceNextLevel: not null })
         {

@@ -21,10 +21,11 @@ public static class DailyLayout
             Arrow("Next month", Icons.CaretRight, 402).As(out var next),
             new Node("Days").Stretched(0, 136, 0, 0).With(grid));
         // The caption keeps to one line and shrinks instead. Beside the icons its room still holds the longest one, a French past day.
+        const float inset = DailyChallengeMenu.CaptionInsetBesideIcons;
         var play = Ui.RaisedButton(
             "Play day", Sprite.Rounded(44), Palette.Action, out _,
             Ui.VideoIcon(56).At(Anchor.Left, 58, 0).As(out var videoIcon),
-            Ui.Value("", 56, Palette.OnAccent).Stretched(100, 0, 100, 0).Giving(out Label playText),
+            Ui.Value("", 56, Palette.OnAccent).Stretched(inset, 0, inset, 0).Giving(out Label playText),
             EnergyLayout.Cost(58, out var energyCost).As(out var energy));
         var today = Ui.RaisedButton("Today", Sprite.Rounded(36), Palette.Surface, out _, Ui.Text("Today", 36).Stretched(6, 0, 6, 0));
         tab.navigationButton.icon.Holding(Ui.NumberBadge(out var openDays).At(50, 34));
