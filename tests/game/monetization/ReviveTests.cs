@@ -60,6 +60,8 @@ public class ReviveTests
 
         game.Wait(5);
         Assert.Equal(-1, game.Assets.winLoseRatio.value);
+        Assert.Contains($"{new string('@', 28)} ContinueScreen - RewardedVideoCallback success = False", game.Log.Lines);
+        Assert.Contains($"{new string('@', 28)} ContinueScreen - OnClicked{(tapped == "Revive" ? "Revive" : "Skip")}", game.Log.Lines);
         Assert.False(game.IsBoardPlayable);
         Retry(game);
     }

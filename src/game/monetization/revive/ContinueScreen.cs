@@ -66,7 +66,8 @@ public sealed class ContinueScreen : Component
         Engine.Tweens.KillAll();
     }
 
-    private static void Trace(string what) => Log.Debug($"{new string('@', 28)} ContinueScreen - {what}");
+    // Written in every build, like the wrapper's own lines, so that a player's log shows how a revive went.
+    private static void Trace(string what) => Log.Info($"{new string('@', 28)} ContinueScreen - {what}");
 
     private void Freeze()
     {
