@@ -65,7 +65,7 @@ public class GeneratedPlayerTests
     }
 
     [Fact]
-    public void A_label_follows_its_target_with_a_flag_and_floats_impact_numbers_until_the_game_starts()
+    public void A_label_follows_its_target_with_a_flag_and_floats_impact_numbers_also_once_the_game_has_hidden_it()
     {
         using var stage = new Stage();
         var assets = Catalogue.Current;
@@ -93,6 +93,19 @@ public class GeneratedPlayerTests
 
         assets.gameHasStartedEvent.Raise(true);
         stage.Wait(1.1);
+        Assert.Empty(stage.Texts);
+
+        label.OnImpact(-7);
+        stage.Wait(0.05);
+        Assert.Equal(["-7"], stage.Texts);
+        stage.Wait(0.5);
+        Assert.Empty(stage.Texts);
+
+        label.isPlayer = true;
+        label.OnImpact(-8);
+        stage.Wait(0.05);
+        Assert.Equal([label.nickname, "56", "-8"], stage.Texts);
+        stage.Wait(1.6);
         Assert.Empty(stage.Texts);
     }
 }

@@ -95,7 +95,7 @@ public sealed class FlagAndNicknameInGame : CRMonoBehaviour
         if (isPlayer)
         {
             cg.KillTweens(complete: true);
-            cg.Alpha = 1;
+            SUtil.EnableCG(cg, interactable: false, blocksRaycasts: false);
             cg.TweenAlpha(0, 0.5f).After(1).OnComplete(() => impact.SetActive(false));
         }
 

@@ -7,13 +7,14 @@ public static class FlagLabelLayout
     {
         var flags = new FlagsSO { textFile = string.Concat(CountryFlags.Codes.Select(code => $" flag-{code}")), spriteList = CountryFlags.Sprites };
         flags.ParseFlagList();
-        var container = new Node("Container");
+        // The impact number lies beside the group, not in it, so that it still floats up once the game has hidden the label.
+        var (container, shown) = (new Node("Container"), new Node("Label"));
         var label = new FlagAndNicknameInGame
         {
             _flags = flags,
             target = target,
             container = container,
-            cg = container.Add(new CanvasGroup()),
+            cg = shown.Add(new CanvasGroup()),
             nicknameText = Ui.Value("", 44).At(0, 56).Get<Label>(),
             nicknameText_MASK = Ui.Value("", 44).At(0, 56).Inactive().Get<Label>(),
             fillImage = Ui.Shape(Sprite.Round, Palette.Action).Stretched().Get<Image>(),
@@ -23,10 +24,11 @@ public static class FlagLabelLayout
         label.fillImage.Fill = Fill.FromLeft;
         label.nicknameText.InlineSprites = label.nicknameText_MASK.InlineSprites = flags.InlineSprites;
         container.Holding(
-            label.nicknameText.Node,
-            label.nicknameText_MASK.Node,
-            Ui.Shape(Sprite.Round, Palette.Cell).Sized(240, 28).Holding(label.fillImage.Node),
-            label.textMyEnergy.Node,
+            shown.Holding(
+                label.nicknameText.Node,
+                label.nicknameText_MASK.Node,
+                Ui.Shape(Sprite.Round, Palette.Cell).Sized(240, 28).Holding(label.fillImage.Node),
+                label.textMyEnergy.Node),
             label.textImpact.Node);
         return new Node("Flag and nickname").Holding(container).With(
             label,
