@@ -26,7 +26,18 @@ public sealed class TemporaryEventsManager : Component
 
     public void Load() => LastEvent = Parse(BinaryPrefs.GetString(TemporaryEventsSave, "")) ?? s_never;
 
-    public void Save() => BinaryPrefs.SetString(TemporaryEventsSave, JsonSerializer.Serialize(LastEvent.ToSave()));
+    /// <summary>A record that cannot be saved is logged and play goes on without it.</summary>
+    public void Save()
+    {
+        try
+        {
+            BinaryPrefs.SetString(TemporaryEventsSave, JsonSerializer.Serialize(LastEvent.ToSave()));
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Something went wrong in TemporaryEvents saving {exception.Message}");
+        }
+    }
 
     public bool IsEventActif(TemporaryEventType type) =>
         ABTestHandler.instance is not null && type == LastEvent.EventType && TimeLeft > TimeSpan.Zero;
