@@ -14,6 +14,7 @@ public class StartUpTests
         Assert.Equal([SceneIndex.Bootstrap, SceneIndex.StartUp, SceneIndex.Interface], loaded);
         Assert.True(CRTovel.isInit);
         Assert.True(LevelManagerInterface.instance.isInit);
+        Assert.Same(game.Assets.analyticsEventValidator, AnalyticsEventValidator.instance);
     }
 
     [Theory]

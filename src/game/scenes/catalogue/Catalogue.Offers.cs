@@ -13,4 +13,5 @@ public sealed partial class Catalogue
     public readonly CRGameEventBool noAdsPurchasedCallBackSuccess = new();
 
     public readonly HestraTuneSettingsData tuneSettings = new() { IsAnalyticsEnable = true };
+    public readonly AnalyticsEventValidator analyticsEventValidator = new();
 }

@@ -24,6 +24,7 @@ public sealed partial class Catalogue
         score,
         bestScore,
         cumulatedScore,
+        analyticsEventValidator,
         nicknameManager,
         upgradeSettings,
         colorManager,
