@@ -60,6 +60,24 @@ public sealed class AdvertisingTests : IDisposable
     }
 
     [Fact]
+    public void The_cross_promotion_tile_opens_a_card_of_other_games_that_closes_again()
+    {
+        Ads.ShowBanner();
+        Ads.ShowCrossPromotion();
+        _stage.Step();
+
+        _stage.Tap("More games");
+        _stage.Step();
+        Assert.Contains("Other games would be listed here.", _stage.Texts);
+        Assert.Equal(0, _stage.Engine.Time.Delta);
+
+        _stage.Tap("Close");
+        Assert.Equal(["Advertisement", "More games"], _stage.Texts);
+        Ads.ShowRewardedVideo(_results.Add, "after");
+        Assert.Empty(_results);
+    }
+
+    [Fact]
     public void Each_change_of_a_videos_readiness_is_announced()
     {
         Ads.RewardedVideoLoaded.Add(_results.Add);

@@ -17,7 +17,7 @@ internal sealed class StandInAdvertising : IAdvertising
     public StandInAdvertising(Engine engine)
     {
         _engine = engine;
-        _strip = AdvertisingStrip.Create(Title);
+        _strip = AdvertisingStrip.Create(Title, ShowMoreGames);
         _strip.StartRoutine(WatchReadiness());
     }
 
@@ -93,6 +93,19 @@ internal sealed class StandInAdvertising : IAdvertising
         atZero();
     }
 
+    /// <summary>What the cross-promotion tile opens: a card where other games would be listed.</summary>
+    private void ShowMoreGames()
+    {
+        if (_isShowingCard)
+        {
+            return;
+        }
+
+        var card = OpenCard(AdvertisingStrip.CrossPromotionTitle);
+        card.AddParagraph("Other games would be listed here.", 160);
+        card.AddButton("Close", isMain: true, () => Finish(null, false));
+    }
+
     private IEnumerable<Wait> WatchReadiness()
     {
         for (var announced = false; ; RewardedVideoLoaded.Invoke(announced = !announced))
@@ -101,10 +114,10 @@ internal sealed class StandInAdvertising : IAdvertising
         }
     }
 
-    private ServiceCard OpenCard()
+    private ServiceCard OpenCard(string title = Title)
     {
         _isShowingCard = true;
-        return new ServiceCard(Title);
+        return new ServiceCard(title);
     }
 
     private void Finish(Action<bool>? onDone, bool result)
