@@ -21,6 +21,9 @@ public sealed class GridProgressionScrollerController : Component, IListSource
 
     private List<GridProgressionLevelData> _data = [];
 
+    // The start of a scene asks for the strip several times over in one frame; a second fill from the same data would show the same.
+    private (long Frame, int Coins) _filled = (-1, 0);
+
     public static GridProgressionScrollerController? instance => s_instance.Value;
 
     private static bool IsTransitionAuto => ABTestHandlerSO.instance.transitionAuto.Activated;
@@ -37,9 +40,15 @@ public sealed class GridProgressionScrollerController : Component, IListSource
 
     public void UpdateDataContent()
     {
-        _data = [.. GridProgressionLevelData.Around(GlobalVariables.GetCurrentLevel(), LevelsOffsetsToGenerate)];
-        scroller.Source = this;
-        scroller.ReloadData();
+        List<GridProgressionLevelData> data = [.. GridProgressionLevelData.Around(GlobalVariables.GetCurrentLevel(), LevelsOffsetsToGenerate)];
+        var filled = (Engine.Time.Frame, CoinsForBossLevel.GetCoins());
+        if (filled != _filled || scroller.Source != this || !data.SequenceEqual(_data))
+        {
+            (_data, _filled) = (data, filled);
+            scroller.Source = this;
+            scroller.ReloadData();
+        }
+
         FocusOnLevelGroup(GlobalVariables.GetCurrentLevel());
     }
 
