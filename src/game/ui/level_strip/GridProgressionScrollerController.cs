@@ -21,8 +21,8 @@ public sealed class GridProgressionScrollerController : Component, IListSource
 
     private List<GridProgressionLevelData> _data = [];
 
-    // The start of a scene asks for the strip several times over in one frame; a second fill from the same data would show the same.
-    private (long Frame, int Coins) _filled = (-1, 0);
+    // The start of a scene asks for the strip several times over in one frame; a second fill from the same inputs would show the same.
+    private object? _filledFrom;
 
     public static GridProgressionScrollerController? instance => s_instance.Value;
 
@@ -40,11 +40,11 @@ public sealed class GridProgressionScrollerController : Component, IListSource
 
     public void UpdateDataContent()
     {
-        List<GridProgressionLevelData> data = [.. GridProgressionLevelData.Around(GlobalVariables.GetCurrentLevel(), LevelsOffsetsToGenerate)];
-        var filled = (Engine.Time.Frame, CoinsForBossLevel.GetCoins());
-        if (filled != _filled || scroller.Source != this || !data.SequenceEqual(_data))
+        var level = GlobalVariables.GetCurrentLevel();
+        var inputs = (Engine.Time.Frame, CoinsForBossLevel.GetCoins(), GridProgressionLevelData.Inputs(level));
+        if (!inputs.Equals(_filledFrom) || scroller.Source != this)
         {
-            (_data, _filled) = (data, filled);
+            (_data, _filledFrom) = ([.. GridProgressionLevelData.Around(level, LevelsOffsetsToGenerate)], inputs);
             scroller.Source = this;
             scroller.ReloadData();
         }
