@@ -3,7 +3,8 @@ namespace Brenmoor.Game;
 /// <summary>The game as the engine sees it: its scenes, and what must be in place before the first of them.</summary>
 public sealed class BrenmoorGame : IGame
 {
-    public static string Version => typeof(BrenmoorGame).Assembly.GetName().Version!.ToString(3);
+    // Read once: every analytics line names it, and reading an assembly's name is slow.
+    public static string Version { get; } = typeof(BrenmoorGame).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>What a configuration file may name: the records of the A/B asset, those fetched elsewhere, and the switches.</summary>
     public static ConfigurationSchema ConfigurationSchema => new(

@@ -20,7 +20,7 @@ internal static class Playing
     public static string MovingFinger(Viewport window)
     {
         using var game = new GameDriver().Booted();
-        var largest = Enumerable.Range(1, 250).MaxBy(level => LevelManagerInterface.instance.GetLevel(level, "")!.levelDatas.GridSize());
+        var largest = LargestBoard(Enumerable.Range(1, 250));
         game.StartingAtLevel(largest).Relaunch();
         game.Playing().Wait(3);
         var points = game.Cells.Select(reachable => reachable.Point).ToList();
@@ -75,6 +75,39 @@ internal static class Playing
         return meter.Report("win, confetti and level change");
     }
 
+    /// <summary>
+    /// Every frame from the winning release on the level before the boss board that builds the most, through the reload, to
+    /// that board. The level is set back before each win, so the same change comes round again.
+    /// </summary>
+    public static string LevelChangeIntoLargestBoss(Viewport window)
+    {
+        using var game = new GameDriver().Booted();
+        var boss = LargestBoard(Enumerable.Range(1, 50).Select(group => group * GridProgressionLevelData.GroupSize));
+        game.Engine.Prefs.SetBool(PrefKeys.DailyTabOpened, true);
+        game.Engine.Prefs.SetBool(PrefKeys.PixelTabOpened, true);
+        game.StartingAtLevel(boss - 1).Relaunch();
+        var meter = new FrameMeter(game, window);
+        for (var round = 0; round < 20; round++)
+        {
+            if (round == 8)
+            {
+                meter.Reset();
+            }
+
+            var won = game.Playing().PlayedLevel;
+            game.Engine.Run(() => CurrentLevel.instance.currentLevel = CurrentLevel.instance.levelProgression.value = boss - 1);
+            game.SolveBoard();
+            while (!won.IsDestroyed)
+            {
+                meter.Frame();
+            }
+
+            meter.Frames(40);
+        }
+
+        return meter.Report($"level change into the {game.PlayedLevel.levelDatas.gridSize} boss");
+    }
+
     public static string StillBoard(Viewport window)
     {
         using var game = new GameDriver().StartingAtLevel(FirstLevel).Playing();
@@ -84,6 +117,9 @@ internal static class Playing
         meter.Frames(600);
         return meter.Report("still board");
     }
+
+    private static int LargestBoard(IEnumerable<int> levels) =>
+        levels.MaxBy(level => LevelManagerInterface.instance.GetLevel(level, "")!.levelDatas.GridSize());
 
     private static void ClearBoard(GameDriver game)
     {

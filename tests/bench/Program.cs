@@ -3,7 +3,7 @@ using Brenmoor.Bench;
 Viewport small = new(540, 960), large = new(1080, 1920);
 
 Console.WriteLine(FrameMeter.Heading);
-foreach (var scenario in (Func<Viewport, string>[])[TweeningGrid.Measure, Playing.MovingFinger, Playing.LevelChange, Playing.StillBoard])
+foreach (var scenario in (Func<Viewport, string>[])[TweeningGrid.Measure, Playing.MovingFinger, Playing.LevelChange, Playing.LevelChangeIntoLargestBoss, Playing.StillBoard])
 {
     Console.WriteLine(scenario(small));
     Console.WriteLine(scenario(large));

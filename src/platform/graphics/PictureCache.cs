@@ -9,13 +9,16 @@ internal sealed class PictureCache(ContentFolder content) : IDisposable
     private const int SizesPerDoubling = 3;
     private const float LargestSide = 2048;
     private const long ByteBudget = 24 << 20;
+    private const long TintedByteBudget = 8 << 20;
 
     // The SVG reader keeps caches of its own for the whole process.
     private static readonly Lock s_svgReader = new();
 
     private readonly Dictionary<string, SKSvg?> _drawings = [];
     private readonly Dictionary<(string Path, bool IsTinted, int Size), SKImage?> _images = [];
+    private readonly Dictionary<(string Path, int Size, uint Color), SKImage?> _tinted = [];
     private long _bytes;
+    private long _tintedBytes;
 
     public SKImage? Decoded(string path)
     {
@@ -28,13 +31,25 @@ internal sealed class PictureCache(ContentFolder content) : IDisposable
         return image;
     }
 
-    public SKImage? Rasterised(SvgSprite sprite, float pixels)
+    public SKImage? Rasterised(SvgSprite sprite, float pixels) => Rasterised(sprite, Step(pixels));
+
+    /// <summary>
+    /// A tinted icon already in its colour, whose paint then gives only the opacity. Skia fills a scaled mask with a colour ten
+    /// times slower than it draws a scaled colour bitmap, and the large icons of a win are drawn every frame.
+    /// </summary>
+    public SKImage? Tinted(SvgSprite sprite, float pixels, SKColor color)
     {
-        var step = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(pixels, 16, LargestSide)) * SizesPerDoubling);
-        var key = (sprite.File, sprite.IsTinted, step);
-        if (!_images.TryGetValue(key, out var image))
+        var step = Step(pixels);
+        var key = (sprite.File, step, (uint)color.WithAlpha(byte.MaxValue));
+        if (!_tinted.TryGetValue(key, out var image))
         {
-            Keep(key, image = Rasterise(sprite, MathF.Pow(2, step / (float)SizesPerDoubling)));
+            if (_tintedBytes > TintedByteBudget)
+            {
+                DropTinted();
+            }
+
+            _tinted[key] = image = Rasterised(sprite, step) is { } mask ? Colour(mask, color) : null;
+            _tintedBytes += image?.Info.BytesSize ?? 0;
         }
 
         return image;
@@ -43,10 +58,52 @@ internal sealed class PictureCache(ContentFolder content) : IDisposable
     public void Dispose()
     {
         DropImages();
+        DropTinted();
         foreach (var drawing in _drawings.Values)
         {
             drawing?.Dispose();
         }
+    }
+
+    private static int Step(float pixels) => (int)MathF.Ceiling(MathF.Log2(Math.Clamp(pixels, 16, LargestSide)) * SizesPerDoubling);
+
+    /// <summary>The colour, premultiplied by the mask's coverage, as Skia would blend it onto a clear picture.</summary>
+    private static SKImage? Colour(SKImage mask, SKColor color)
+    {
+        using var coverage = mask.PeekPixels();
+        if (coverage is null)
+        {
+            return null;
+        }
+
+        var (width, height, stride) = (coverage.Width, coverage.Height, coverage.RowBytes);
+        var source = coverage.GetPixelSpan<byte>();
+        var tinted = new byte[width * height * 4];
+        for (var y = 0; y < height; y++)
+        {
+            var row = source.Slice(y * stride, width);
+            for (var x = 0; x < width; x++)
+            {
+                var (alpha, i) = (row[x], ((y * width) + x) * 4);
+                (tinted[i], tinted[i + 1], tinted[i + 2], tinted[i + 3]) =
+                    (Scale(color.Blue, alpha), Scale(color.Green, alpha), Scale(color.Red, alpha), alpha);
+            }
+        }
+
+        return SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), tinted);
+    }
+
+    private static byte Scale(byte channel, byte alpha) => (byte)(((channel * alpha) + 127) / 255);
+
+    private SKImage? Rasterised(SvgSprite sprite, int step)
+    {
+        var key = (sprite.File, sprite.IsTinted, step);
+        if (!_images.TryGetValue(key, out var image))
+        {
+            Keep(key, image = Rasterise(sprite, MathF.Pow(2, step / (float)SizesPerDoubling)));
+        }
+
+        return image;
     }
 
     private static SKSvg? ReadSvg(string file)
@@ -113,5 +170,16 @@ internal sealed class PictureCache(ContentFolder content) : IDisposable
 
         _images.Clear();
         _bytes = 0;
+    }
+
+    private void DropTinted()
+    {
+        foreach (var image in _tinted.Values)
+        {
+            image?.Dispose();
+        }
+
+        _tinted.Clear();
+        _tintedBytes = 0;
     }
 }

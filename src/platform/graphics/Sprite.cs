@@ -58,7 +58,8 @@ internal sealed record SvgSprite(string File, bool IsTinted) : Sprite
 
     internal override void Draw(Painter painter, SKRect rect)
     {
-        if (painter.Pictures.Rasterised(this, Math.Max(rect.Width, rect.Height) * painter.PixelsPerUnit) is { } image)
+        var pixels = Math.Max(rect.Width, rect.Height) * painter.PixelsPerUnit;
+        if ((IsTinted ? painter.Pictures.Tinted(this, pixels, painter.Paint.Color) : painter.Pictures.Rasterised(this, pixels)) is { } image)
         {
             var area = IsTinted ? rect.AspectFit(new SKSize(image.Width, image.Height)) : rect;
             painter.Canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear), painter.Paint);

@@ -7,6 +7,9 @@ internal sealed class LifeCycle
     private readonly List<Component?> _running = [];
     private readonly Queue<Component> _newcomers = new();
     private readonly Queue<SceneObject> _doomed = new();
+
+    // Lists lent to one change of activity each: a hook that changes activity again borrows another.
+    private readonly Stack<List<Component>> _spareLists = new();
     private bool _hasGaps;
 
     public void Add(Component component)
@@ -26,6 +29,14 @@ internal sealed class LifeCycle
     }
 
     public void Doom(SceneObject sceneObject) => _doomed.Enqueue(sceneObject);
+
+    public List<Component> BorrowList() => _spareLists.TryPop(out var list) ? list : [];
+
+    public void GiveBack(List<Component> list)
+    {
+        list.Clear();
+        _spareLists.Push(list);
+    }
 
     public void StartNewcomers()
     {

@@ -151,7 +151,8 @@ public sealed partial class Node(string name) : SceneObject
     /// <summary>Puts whole trees into the scene before any of their hooks runs, so that each can find the others.</summary>
     internal static void EnterScene(IReadOnlyList<Node> roots)
     {
-        var affected = new List<Component>();
+        var lifeCycle = Engine.Current.LifeCycle;
+        var affected = lifeCycle.BorrowList();
         foreach (var root in roots)
         {
             root.Relink(null);
@@ -159,6 +160,7 @@ public sealed partial class Node(string name) : SceneObject
         }
 
         affected.ForEach(static component => component.Synchronise());
+        lifeCycle.GiveBack(affected);
     }
 
     internal void Detach(Component component) => _components.Remove(component);
@@ -172,7 +174,10 @@ public sealed partial class Node(string name) : SceneObject
 
         // Everything is disabled before anything is destroyed, so disable hooks still find their neighbours.
         SetActive(false);
-        FindAllInChildren<Component>(includeInactive: true).ForEach(static component => component.DestroyNow());
+        var doomed = Engine.LifeCycle.BorrowList();
+        Collect(doomed, includeInactive: true);
+        doomed.ForEach(static component => component.DestroyNow());
+        Engine.LifeCycle.GiveBack(doomed);
         Unlink();
         MarkDestroyed();
     }
@@ -228,9 +233,10 @@ public sealed partial class Node(string name) : SceneObject
     {
         if (ShouldBeActive() != IsActiveInScene)
         {
-            var affected = new List<Component>();
+            var affected = Engine.LifeCycle.BorrowList();
             PropagateActivity(affected);
             affected.ForEach(static component => component.Synchronise());
+            Engine.LifeCycle.GiveBack(affected);
         }
     }
 

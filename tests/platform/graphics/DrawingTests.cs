@@ -86,6 +86,23 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_tinted_icon_is_drawn_in_its_image_colour_and_opacity_at_every_size()
+    {
+        var icon = new Image(Sprite.Icon("third_party/phosphor/star-fill.svg"), Color.Hex(0xDD4F45));
+        _stage.Show(new Node("Icon").Sized(300).With(icon));
+        Color Middle() => _stage.ColorAt(0, 0);
+
+        Assert.Equal(Color.Hex(0xDD4F45), Middle());
+        icon.Color = Color.Hex(0x2E8FCF);
+        Assert.Equal(Color.Hex(0x2E8FCF), Middle());
+        icon.Node.Scaled(2.5f);
+        Assert.Equal(Color.Hex(0x2E8FCF), Middle());
+        icon.Color = Color.Hex(0x2E8FCF).WithAlpha(0.5f);
+        Assert.Equal(0x8F / 510.0, Middle().G, 0.01);
+        Assert.Equal(0xCF / 510.0, Middle().B, 0.01);
+    }
+
+    [Fact]
     public void A_missing_picture_is_logged_once_and_the_rest_is_drawn()
     {
         _stage.Show(new Node("Lost").Sized(100).With(new Image(Sprite.Icon("nowhere.svg"))), new Node("Square").Sized(50).With(new Image()));

@@ -8,14 +8,18 @@ public sealed record GridProgressionLevelData(int levelIndex, bool isBossLevel, 
 
     public static int GroupStart(int level) => ((level - 1) / GroupSize * GroupSize) + 1;
 
+    /// <summary>Everything that <see cref="Around"/> reads: the same inputs give the same levels.</summary>
+    public static (int Current, GridStepBonusRemoteConfig Rules, bool OffersKeys, bool IsHarderPack, int LastGift, int LastKey) Inputs(int current)
+    {
+        var remote = ABTestHandlerSO.instance;
+        return (current, remote.gridStepBonusRemoteConfig, !remote.pixelLevelsAsBossLevels.Activated && !remote.todaysGoal.Activated,
+            DifficultySelectionMenu.PlayedPack is { UnlockedAfterLevel: >= 1 }, RewardLedger.Hints.LastLevel, RewardLedger.Keys.LastLevel);
+    }
+
     /// <summary>The levels within <paramref name="reach"/> of the current one. A given reward has no mark until its level is past.</summary>
     public static IEnumerable<GridProgressionLevelData> Around(int current, int reach)
     {
-        var remote = ABTestHandlerSO.instance;
-        var rules = remote.gridStepBonusRemoteConfig;
-        var offersKeys = !remote.pixelLevelsAsBossLevels.Activated && !remote.todaysGoal.Activated;
-        var isHarderPack = DifficultySelectionMenu.PlayedPack is { UnlockedAfterLevel: >= 1 };
-        var (lastGift, lastKey) = (RewardLedger.Hints.LastLevel, RewardLedger.Keys.LastLevel);
+        var (_, rules, offersKeys, isHarderPack, lastGift, lastKey) = Inputs(current);
 
         for (var level = Math.Max(1, current - reach); level <= current + reach; level++)
         {

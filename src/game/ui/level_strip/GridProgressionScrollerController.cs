@@ -21,6 +21,9 @@ public sealed class GridProgressionScrollerController : Component, IListSource
 
     private List<GridProgressionLevelData> _data = [];
 
+    // The start of a scene asks for the strip several times over in one frame; a second fill from the same inputs would show the same.
+    private object? _filledFrom;
+
     public static GridProgressionScrollerController? instance => s_instance.Value;
 
     private static bool IsTransitionAuto => ABTestHandlerSO.instance.transitionAuto.Activated;
@@ -37,9 +40,15 @@ public sealed class GridProgressionScrollerController : Component, IListSource
 
     public void UpdateDataContent()
     {
-        _data = [.. GridProgressionLevelData.Around(GlobalVariables.GetCurrentLevel(), LevelsOffsetsToGenerate)];
-        scroller.Source = this;
-        scroller.ReloadData();
+        var level = GlobalVariables.GetCurrentLevel();
+        var inputs = (Engine.Time.Frame, CoinsForBossLevel.GetCoins(), GridProgressionLevelData.Inputs(level));
+        if (!inputs.Equals(_filledFrom) || scroller.Source != this)
+        {
+            (_data, _filledFrom) = ([.. GridProgressionLevelData.Around(level, LevelsOffsetsToGenerate)], inputs);
+            scroller.Source = this;
+            scroller.ReloadData();
+        }
+
         FocusOnLevelGroup(GlobalVariables.GetCurrentLevel());
     }
 

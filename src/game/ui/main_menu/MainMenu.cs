@@ -19,6 +19,7 @@ public sealed class MainMenu : Component
 
     private Vector3 leaderboardNotificationLocalPos;
     private bool _wasOpenedOnPage;
+    private BannerNoAdsController? _noAdsBar;
 
     public static MainMenu? instance => s_instance.Value ??= Engine.Current.Scenes.Find<MainMenu>();
 
@@ -31,7 +32,9 @@ public sealed class MainMenu : Component
     private static ABTestHandlerSO Remote => ABTestHandlerSO.instance;
 
     private BannerNoAdsController? NoAdsBar =>
-        BannerNoAdsController.IsEnabled ? Engine.Scenes.Find<BannerNoAdsController>(includeInactive: true) : null;
+        !BannerNoAdsController.IsEnabled ? null
+        : _noAdsBar is { IsDestroyed: false } ? _noAdsBar
+        : _noAdsBar = Engine.Scenes.Find<BannerNoAdsController>(includeInactive: true);
 
     public static void OpenDailyChallenges() => instance?.OpenOn(instance.dailyChallengeMenu.Node.FindInParents<Page>());
 
