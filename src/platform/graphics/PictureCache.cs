@@ -15,17 +15,15 @@ internal sealed class PictureCache(ContentFolder content) : IDisposable
     private static readonly Lock s_svgReader = new();
 
     private readonly Dictionary<string, SKSvg?> _drawings = [];
-    private readonly Dictionary<(string Path, bool IsTinted, int Size), SKImage?> _images = [];
-    private readonly Dictionary<(string Path, int Size, uint Color), SKImage?> _tinted = [];
-    private long _bytes;
-    private long _tintedBytes;
+    private readonly ImageTable<(string Path, bool IsTinted, int Size)> _images = new(ByteBudget);
+    private readonly ImageTable<(string Path, int Size, uint Color)> _tinted = new(TintedByteBudget);
 
     public SKImage? Decoded(string path)
     {
         if (!_images.TryGetValue((path, false, 0), out var image))
         {
             using var encoded = Read(path, SKImage.FromEncodedData);
-            Keep((path, false, 0), image = encoded?.ToRasterImage(ensurePixelData: true));
+            _images.Keep((path, false, 0), image = encoded?.ToRasterImage(ensurePixelData: true));
         }
 
         return image;
@@ -43,13 +41,7 @@ internal sealed class PictureCache(ContentFolder content) : IDisposable
         var key = (sprite.File, step, (uint)color.WithAlpha(byte.MaxValue));
         if (!_tinted.TryGetValue(key, out var image))
         {
-            if (_tintedBytes > TintedByteBudget)
-            {
-                DropTinted();
-            }
-
-            _tinted[key] = image = Rasterised(sprite, step) is { } mask ? Colour(mask, color) : null;
-            _tintedBytes += image?.Info.BytesSize ?? 0;
+            _tinted.Keep(key, image = Rasterised(sprite, step) is { } mask ? Colour(mask, color) : null);
         }
 
         return image;
@@ -57,8 +49,8 @@ internal sealed class PictureCache(ContentFolder content) : IDisposable
 
     public void Dispose()
     {
-        DropImages();
-        DropTinted();
+        _images.Clear();
+        _tinted.Clear();
         foreach (var drawing in _drawings.Values)
         {
             drawing?.Dispose();
@@ -67,40 +59,21 @@ internal sealed class PictureCache(ContentFolder content) : IDisposable
 
     private static int Step(float pixels) => (int)MathF.Ceiling(MathF.Log2(Math.Clamp(pixels, 16, LargestSide)) * SizesPerDoubling);
 
-    /// <summary>The colour, premultiplied by the mask's coverage, as Skia would blend it onto a clear picture.</summary>
-    private static SKImage? Colour(SKImage mask, SKColor color)
+    /// <summary>The mask drawn in the colour onto a clear picture, as it would be drawn onto the screen.</summary>
+    private static SKImage Colour(SKImage mask, SKColor color)
     {
-        using var coverage = mask.PeekPixels();
-        if (coverage is null)
-        {
-            return null;
-        }
-
-        var (width, height, stride) = (coverage.Width, coverage.Height, coverage.RowBytes);
-        var source = coverage.GetPixelSpan<byte>();
-        var tinted = new byte[width * height * 4];
-        for (var y = 0; y < height; y++)
-        {
-            var row = source.Slice(y * stride, width);
-            for (var x = 0; x < width; x++)
-            {
-                var (alpha, i) = (row[x], ((y * width) + x) * 4);
-                (tinted[i], tinted[i + 1], tinted[i + 2], tinted[i + 3]) =
-                    (Scale(color.Blue, alpha), Scale(color.Green, alpha), Scale(color.Red, alpha), alpha);
-            }
-        }
-
-        return SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), tinted);
+        using var surface = SKSurface.Create(new SKImageInfo(mask.Width, mask.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var paint = new SKPaint { Color = color.WithAlpha(byte.MaxValue) };
+        surface.Canvas.DrawImage(mask, 0, 0, SKSamplingOptions.Default, paint);
+        return surface.Snapshot();
     }
-
-    private static byte Scale(byte channel, byte alpha) => (byte)(((channel * alpha) + 127) / 255);
 
     private SKImage? Rasterised(SvgSprite sprite, int step)
     {
         var key = (sprite.File, sprite.IsTinted, step);
         if (!_images.TryGetValue(key, out var image))
         {
-            Keep(key, image = Rasterise(sprite, MathF.Pow(2, step / (float)SizesPerDoubling)));
+            _images.Keep(key, image = Rasterise(sprite, MathF.Pow(2, step / (float)SizesPerDoubling)));
         }
 
         return image;
@@ -150,36 +123,35 @@ internal sealed class PictureCache(ContentFolder content) : IDisposable
         return picture;
     }
 
-    private void Keep((string, bool, int) key, SKImage? image)
+    /// <summary>Bitmaps by key, all let go at once when they hold more than their budget.</summary>
+    private sealed class ImageTable<TKey>(long byteBudget)
+        where TKey : notnull
     {
-        if (_bytes > ByteBudget)
+        private readonly Dictionary<TKey, SKImage?> _images = [];
+        private long _bytes;
+
+        public bool TryGetValue(TKey key, out SKImage? image) => _images.TryGetValue(key, out image);
+
+        public void Keep(TKey key, SKImage? image)
         {
-            DropImages();
+            if (_bytes > byteBudget)
+            {
+                Clear();
+            }
+
+            _images[key] = image;
+            _bytes += image?.Info.BytesSize ?? 0;
         }
 
-        _images[key] = image;
-        _bytes += image?.Info.BytesSize ?? 0;
-    }
-
-    private void DropImages()
-    {
-        foreach (var image in _images.Values)
+        public void Clear()
         {
-            image?.Dispose();
+            foreach (var image in _images.Values)
+            {
+                image?.Dispose();
+            }
+
+            _images.Clear();
+            _bytes = 0;
         }
-
-        _images.Clear();
-        _bytes = 0;
-    }
-
-    private void DropTinted()
-    {
-        foreach (var image in _tinted.Values)
-        {
-            image?.Dispose();
-        }
-
-        _tinted.Clear();
-        _tintedBytes = 0;
     }
 }
