@@ -49,7 +49,7 @@ public sealed class GridProgressionScrollerController : Component, IListSource
             scroller.ReloadData();
         }
 
-        FocusOnLevelGroup(GlobalVariables.GetCurrentLevel());
+        FocusOnLevelGroup(level);
     }
 
     public void FocusOnLevelGroup(int level)
