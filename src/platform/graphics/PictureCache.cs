@@ -129,6 +129,11 @@ internal sealed class PictureCache(ContentFolder content) : IDisposable
                 frame = drawing.SkiaModel.ToSKRect(model.CullRect);
             }
 
+            if (frame.IsEmpty)
+            {
+                return null;
+            }
+
             var outline = Join(shapes);
             outline?.Transform(SKMatrix.CreateTranslation(-frame.Left, -frame.Top));
             return outline is null ? null : new Outline(outline, frame.Size);
