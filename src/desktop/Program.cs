@@ -17,6 +17,7 @@ return new LaunchCommand("Brenmoor: cover the grid with rectangles, one for each
         WallClock = TimeProvider.System,
         Seed = Random.Shared.Next(),
         AudioOutput = audio,
+        WritesInBackground = true,
         Browser = page => SDL.SDL3.SDL_OpenURL(page.AbsoluteUri),
     });
     new GameLoop(engine, window).Run();

@@ -20,7 +20,7 @@ public sealed class Engine : IDisposable
         Time = new Clock(options.WallClock);
         Content = options.Content ?? ContentFolder.Locate();
         Data = new DataFolder(options.DataFolder, options.Disk);
-        Prefs = new Preferences(Data, "preferences.json");
+        Prefs = new Preferences(Data, "preferences.json", options.WritesInBackground);
         Translations = new Translations(Content, options.Language);
         Scenes = new SceneManager(game.Scenes);
         Fonts = new FontSet(Content, options.Language);
@@ -128,6 +128,7 @@ public sealed class Engine : IDisposable
 
         Audio.Advance(Time.RealDelta);
         Prefs.WriteIfDue(Time.RealDelta);
+        CollectBeforeBuilding();
     }
 
     /// <summary>Runs game code between frames as a frame would: errors are logged and awaited work resumes here.</summary>
@@ -180,6 +181,7 @@ public sealed class Engine : IDisposable
     public void Dispose()
     {
         HasQuit = true;
+        Prefs.AwaitWrite();
         Renderer.Dispose();
         Fonts.Dispose();
     }
@@ -196,11 +198,24 @@ public sealed class Engine : IDisposable
         return (TValue)value;
     }
 
+    /// <summary>Tells every component, and puts the changes on the disk: after a loss of focus or a pause the process may be gone.</summary>
     private void Notify(Action<Component> notice)
     {
         using var scope = Enter();
         LifeCycle.Visit(notice);
-        Prefs.Write();
+        Prefs.Flush();
+    }
+
+    /// <summary>
+    /// A scene that is let in is built at the start of the next frame, which allocates more than any other. A collection of
+    /// the young objects would then most often fall in that frame and double it, so it is made here, in the frame before.
+    /// </summary>
+    private void CollectBeforeBuilding()
+    {
+        if (Scenes.IsActivationDue)
+        {
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        }
     }
 
     private MainThread.Scope Enter()

@@ -7,10 +7,13 @@ internal static class Playing
 {
     private const int FirstLevel = 231;
 
+    /// <summary>The game as the window runs it, with its saves written away from the frames.</summary>
+    private static readonly SimulationOptions AsInTheWindow = new() { WritesInBackground = true };
+
     /// <summary>A player who has seen every tab, so that no hand on the home button holds play up.</summary>
     public static GameDriver From(int level)
     {
-        var game = new GameDriver().StartingAtLevel(level);
+        var game = new GameDriver(AsInTheWindow).StartingAtLevel(level);
         game.Engine.Prefs.SetBool(PrefKeys.DailyTabOpened, true);
         game.Engine.Prefs.SetBool(PrefKeys.PixelTabOpened, true);
         return game;
@@ -19,7 +22,7 @@ internal static class Playing
     /// <summary>The largest boss board, nearly solved, with a rectangle stretched to and fro across it.</summary>
     public static string MovingFinger(Viewport window)
     {
-        using var game = new GameDriver().Booted();
+        using var game = new GameDriver(AsInTheWindow).Booted();
         var largest = LargestBoard(Enumerable.Range(1, 250));
         game.StartingAtLevel(largest).Relaunch();
         game.Playing().Wait(3);
@@ -81,7 +84,7 @@ internal static class Playing
     /// </summary>
     public static string LevelChangeIntoLargestBoss(Viewport window)
     {
-        using var game = new GameDriver().Booted();
+        using var game = new GameDriver(AsInTheWindow).Booted();
         var boss = LargestBoard(Enumerable.Range(1, 50).Select(group => group * GridProgressionLevelData.GroupSize));
         game.Engine.Prefs.SetBool(PrefKeys.DailyTabOpened, true);
         game.Engine.Prefs.SetBool(PrefKeys.PixelTabOpened, true);
@@ -110,7 +113,7 @@ internal static class Playing
 
     public static string StillBoard(Viewport window)
     {
-        using var game = new GameDriver().StartingAtLevel(FirstLevel).Playing();
+        using var game = new GameDriver(AsInTheWindow).StartingAtLevel(FirstLevel).Playing();
         var meter = new FrameMeter(game, window);
         meter.Frames(600);
         meter.Reset();

@@ -22,6 +22,9 @@ public sealed record SimulationOptions
 
     public IDisk Disk { get; init; } = new LocalDisk();
 
+    /// <summary>Off, every save is on the disk when its frame ends, which is what most tests want to read.</summary>
+    public bool WritesInBackground { get; init; }
+
     public IAudioOutput? AudioOutput { get; init; }
 
     /// <summary>Where log lines are copied to as they come.</summary>
@@ -240,6 +243,7 @@ public class Simulation : IDisposable
         IsDevelopment = _options.IsDevelopment,
         Configuration = _options.Configuration,
         Disk = _options.Disk,
+        WritesInBackground = _options.WritesInBackground,
         AudioOutput = _options.AudioOutput,
     });
 }

@@ -13,16 +13,20 @@ internal static class Pixels
             return picture[(int)(x + Screen.Centre.X) / UnitsPerPixel, (int)(y + Screen.Centre.Y) / UnitsPerPixel];
         }
 
-        /// <summary>The points, counted from the middle of the screen and within 400 of it, that are bright on the black backdrop.</summary>
-        public List<Vector2> Ink()
+        /// <summary>
+        /// The middles of the pixels, counted from the middle of the screen and within 400 of it, that are bright on the black backdrop, or
+        /// that are of the colour asked for.
+        /// </summary>
+        public List<Vector2> Ink(Func<Color, bool>? isInk = null)
         {
+            isInk ??= color => color.R > 0.5f;
             using var picture = Capture(stage);
             var reach = Enumerable.Range(-200, 400).ToList();
             return
             [
                 .. from y in reach
                    from x in reach
-                   where picture[x + (picture.Width / 2), y + (picture.Height / 2)].R > 0.5f
+                   where isInk(picture[x + (picture.Width / 2), y + (picture.Height / 2)])
                    select new Vector2(x + 0.5f, y + 0.5f) * UnitsPerPixel,
             ];
         }

@@ -9,16 +9,17 @@ public static class GameScene
     {
         var assets = Catalogue.Current;
         var capture = Engine.Current.IsDevelopment ? CaptureLayout.Build(assets) : null;
+        var noAdsBar = NoAdsBarLayout.Build(out var bar);
         return
         [
             CameraLayout.Rig(assets),
-            MainMenuLayout.Build(assets),
+            MainMenuLayout.Build(assets, bar),
             LevelRewardsLayout.Build(assets),
             .. assets.abTests.todaysGoal.Activated ? [GoalsLayout.Build(assets)] : Array.Empty<Node>(),
             KeysAndStarsLayout.Counters(),
             EnergyLayout.CounterInGame(assets),
             PressureLayout.Build(assets),
-            NoAdsBarLayout.Build(),
+            noAdsBar,
             TutorialLayout.FirstLevel(assets),
             InGameToastLayout.Message(),
             .. capture is null ? Array.Empty<Node>() : [capture],

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Svg.Skia;
+using Model = ShimSkiaSharp;
 
 namespace Brenmoor.Platform.Graphics;
 
@@ -15,6 +16,7 @@ internal sealed class PictureCache(ContentFolder content) : IDisposable
     private static readonly Lock s_svgReader = new();
 
     private readonly Dictionary<string, SKSvg?> _drawings = [];
+    private readonly Dictionary<string, Outline?> _outlines = [];
     private readonly ImageTable<(string Path, bool IsTinted, int Size)> _images = new(ByteBudget);
     private readonly ImageTable<(string Path, int Size, uint Color)> _tinted = new(TintedByteBudget);
 
@@ -47,10 +49,29 @@ internal sealed class PictureCache(ContentFolder content) : IDisposable
         return image;
     }
 
+    /// <summary>
+    /// The shape of a one-colour drawing as a single path, for drawing it turned: Skia samples a turned bitmap twenty to fifty times slower
+    /// than it fills a turned path. Null when the drawing uses more than filled shapes.
+    /// </summary>
+    public Outline? Outlined(SvgSprite sprite)
+    {
+        if (!_outlines.TryGetValue(sprite.File, out var outline))
+        {
+            _outlines[sprite.File] = outline = Drawing(sprite) is { } drawing ? Trace(drawing) : null;
+        }
+
+        return outline;
+    }
+
     public void Dispose()
     {
         _images.Clear();
         _tinted.Clear();
+        foreach (var outline in _outlines.Values)
+        {
+            outline?.Path.Dispose();
+        }
+
         foreach (var drawing in _drawings.Values)
         {
             drawing?.Dispose();
@@ -88,14 +109,109 @@ internal sealed class PictureCache(ContentFolder content) : IDisposable
         }
     }
 
-    private SKImage? Rasterise(SvgSprite sprite, float side)
+    /// <summary>
+    /// The filled shapes of the drawing joined into one path whose frame starts at the origin, or null if anything else is drawn. Shapes
+    /// that overlap are joined, so that a translucent paint covers them once.
+    /// </summary>
+    private static Outline? Trace(SKSvg drawing)
+    {
+        var shapes = new List<SKPath>();
+        try
+        {
+            SKRect frame;
+            lock (s_svgReader)
+            {
+                if (drawing.Model is not { Commands: { } commands } model || !TryTrace(drawing.SkiaModel, commands, shapes))
+                {
+                    return null;
+                }
+
+                frame = drawing.SkiaModel.ToSKRect(model.CullRect);
+            }
+
+            if (frame.IsEmpty)
+            {
+                return null;
+            }
+
+            var outline = Join(shapes);
+            outline?.Transform(SKMatrix.CreateTranslation(-frame.Left, -frame.Top));
+            return outline is null ? null : new Outline(outline, frame.Size);
+        }
+        finally
+        {
+            shapes.ForEach(shape => shape.Dispose());
+        }
+    }
+
+    private static bool TryTrace(SkiaModel skia, IList<Model.CanvasCommand> commands, List<SKPath> shapes)
+    {
+        var matrix = SKMatrix.Identity;
+        var saved = new Stack<SKMatrix>();
+        foreach (var command in commands)
+        {
+            switch (command)
+            {
+                case Model.SaveCanvasCommand:
+                    saved.Push(matrix);
+                    break;
+                case Model.RestoreCanvasCommand when saved.TryPop(out var outer):
+                    matrix = outer;
+                    break;
+                case Model.SetMatrixCanvasCommand set:
+                    matrix = skia.ToSKMatrix(set.TotalMatrix);
+                    break;
+                case Model.DrawPathCanvasCommand { Path: { } path, Paint: { } paint } when IsPlainFill(paint):
+                    var shape = skia.ToSKPath(path);
+                    shapes.Add(shape);
+                    shape.Transform(matrix);
+                    break;
+                default:
+                    return false;
+            }
+        }
+
+        return shapes.Count > 0;
+    }
+
+    private static bool IsPlainFill(Model.SKPaint paint) =>
+        paint is
+        {
+            Style: Model.SKPaintStyle.Fill, Shader: null, ColorFilter: null, ImageFilter: null, PathEffect: null,
+            BlendMode: Model.SKBlendMode.SrcOver, Color.Alpha: byte.MaxValue,
+        };
+
+    private static SKPath? Join(List<SKPath> shapes)
+    {
+        var joined = new SKPath(shapes[0]);
+        foreach (var shape in shapes.Skip(1))
+        {
+            var next = joined.Op(shape, SKPathOp.Union);
+            joined.Dispose();
+            if (next is null)
+            {
+                return null;
+            }
+
+            joined = next;
+        }
+
+        return joined;
+    }
+
+    private SKSvg? Drawing(SvgSprite sprite)
     {
         if (!_drawings.TryGetValue(sprite.File, out var drawing))
         {
             _drawings[sprite.File] = drawing = Read(sprite.File, ReadSvg);
         }
 
-        if (drawing?.Picture is not { } picture)
+        return drawing;
+    }
+
+    private SKImage? Rasterise(SvgSprite sprite, float side)
+    {
+        if (Drawing(sprite)?.Picture is not { } picture)
         {
             return null;
         }
@@ -122,6 +238,9 @@ internal sealed class PictureCache(ContentFolder content) : IDisposable
 
         return picture;
     }
+
+    /// <summary>A drawing's shape in its own units, in a frame of the given size whose corner is the origin.</summary>
+    internal sealed record Outline(SKPath Path, SKSize Size);
 
     /// <summary>Bitmaps by key, all let go at once when they hold more than their budget.</summary>
     private sealed class ImageTable<TKey>(long byteBudget)

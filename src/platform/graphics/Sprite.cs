@@ -56,8 +56,22 @@ internal sealed record SvgSprite(string File, bool IsTinted) : Sprite
 {
     public override string Path => File;
 
+    // How far from upright a drawing must be turned or slanted before its bitmap costs more to draw than its outline.
+    private const float Slant = 1e-4f;
+
     internal override void Draw(Painter painter, SKRect rect)
     {
+        if (IsTinted && IsTurned(painter.Canvas.TotalMatrix) && painter.Pictures.Outlined(this) is { } outline)
+        {
+            var area = rect.AspectFit(outline.Size);
+            var place = SKMatrix.CreateScaleTranslation(area.Width / outline.Size.Width, area.Height / outline.Size.Height, area.Left, area.Top);
+            painter.Canvas.Save();
+            painter.Canvas.Concat(in place);
+            painter.Canvas.DrawPath(outline.Path, painter.Paint);
+            painter.Canvas.Restore();
+            return;
+        }
+
         var pixels = Math.Max(rect.Width, rect.Height) * painter.PixelsPerUnit;
         if ((IsTinted ? painter.Pictures.Tinted(this, pixels, painter.Paint.Color) : painter.Pictures.Rasterised(this, pixels)) is { } image)
         {
@@ -65,6 +79,8 @@ internal sealed record SvgSprite(string File, bool IsTinted) : Sprite
             painter.Canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear), painter.Paint);
         }
     }
+
+    private static bool IsTurned(SKMatrix matrix) => Math.Abs(matrix.SkewX) > Slant || Math.Abs(matrix.SkewY) > Slant;
 }
 
 internal sealed record PixelSprite(string File) : Sprite

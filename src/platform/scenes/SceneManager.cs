@@ -58,6 +58,9 @@ public sealed class SceneManager(IReadOnlyList<SceneDefinition> definitions)
         where T : class =>
         [.. MutableRoots.Where(root => includeInactive || root.IsActive).SelectMany(root => root.FindAllInChildren<T>(includeInactive))];
 
+    /// <summary>Whether the next frame starts by building a scene.</summary>
+    internal bool IsActivationDue => _pending.Exists(static load => load.AllowActivation);
+
     internal void ActivatePendingLoad()
     {
         if (_pending.FindLast(static load => load.AllowActivation) is { } latest)

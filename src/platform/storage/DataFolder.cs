@@ -60,18 +60,33 @@ public sealed class DataFolder(string root, IDisk disk)
     /// <summary>Like <see cref="Write"/>, but a failure of the disk is left to the caller.</summary>
     public void WriteOrThrow(string name, byte[] bytes, string? backupName = null)
     {
-        var path = PathOf(name);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         try
         {
-            disk.WriteThrough(path + ".tmp", bytes);
-            disk.Replace(path + ".tmp", path, backupName is null ? null : PathOf(backupName));
+            Put(name, bytes, backupName);
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
-            // Half a file is never read, and on a full disk it holds room that the other saves need.
-            Try($"remove {name}.tmp", () => File.Delete(path + ".tmp"));
+            RemoveLeftover(name);
             throw;
+        }
+    }
+
+    /// <summary>The steps of a safe write, which log nothing, so that they can run away from the frame.</summary>
+    internal void Put(string name, byte[] bytes, string? backupName)
+    {
+        var path = PathOf(name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        disk.WriteThrough(path + ".tmp", bytes);
+        disk.Replace(path + ".tmp", path, backupName is null ? null : PathOf(backupName));
+    }
+
+    /// <summary>Removes what a failed write left. Half a file is never read, and on a full disk it holds room that the other saves need.</summary>
+    internal void RemoveLeftover(string name)
+    {
+        var leftover = PathOf(name) + ".tmp";
+        if (File.Exists(leftover))
+        {
+            Try($"remove {name}.tmp", () => File.Delete(leftover));
         }
     }
 

@@ -1,12 +1,14 @@
 using System.Buffers;
 using System.Globalization;
+using System.Runtime.ExceptionServices;
 using System.Text.Json;
 
 namespace Brenmoor.Platform.Storage;
 
 /// <summary>
 /// The key-value store of ints, floats and strings. A key holds one kind at a time, and read as another it gives the default.
-/// Changes reach the disk at the end of a frame that asks for it, and within a second in any case.
+/// Changes are written at the end of a frame that asks for it, and within a second in any case. Written in the background,
+/// they reach the disk while the next frames play; one write waits for the one before it.
 /// </summary>
 public sealed class Preferences
 {
@@ -14,14 +16,16 @@ public sealed class Preferences
 
     private readonly DataFolder _folder;
     private readonly string _fileName;
+    private readonly bool _writesInBackground;
     private readonly SortedDictionary<string, object> _values;
     private bool _hasChanges;
     private bool _isFailing;
     private float _secondsUntilWrite = float.PositiveInfinity;
+    private Task? _writing;
 
-    internal Preferences(DataFolder folder, string fileName)
+    internal Preferences(DataFolder folder, string fileName, bool writesInBackground = false)
     {
-        (_folder, _fileName) = (folder, fileName);
+        (_folder, _fileName, _writesInBackground) = (folder, fileName, writesInBackground);
         var current = folder.ReadJson(fileName, Parse);
         _values = current ?? folder.ReadJson(BackupName, Parse) ?? new(StringComparer.Ordinal);
         _hasChanges = current is null && _values.Count > 0;
@@ -61,35 +65,99 @@ public sealed class Preferences
 
     internal void WriteIfDue(float elapsed)
     {
+        Settle(wait: false);
         if ((_secondsUntilWrite -= elapsed) <= 0)
         {
-            Write();
+            Write(_writesInBackground);
         }
     }
 
-    /// <summary>Writes the changes. One that fails is tried again a second later, so that it lands as soon as the disk has room.</summary>
-    internal void Write()
+    /// <summary>Writes the changes, and waits until they and any write still under way are on the disk.</summary>
+    internal void Flush()
     {
+        Settle(wait: true);
+        Write(inBackground: false);
+    }
+
+    /// <summary>Waits for the write under way and leaves its outcome alone, as the disk finishes a write after its process is gone.</summary>
+    internal void AwaitWrite() => ((IAsyncResult?)_writing)?.AsyncWaitHandle.WaitOne();
+
+    /// <summary>
+    /// Writes the changes. One that fails is tried again a second later, so that it lands as soon as the disk has room.
+    /// While a write is under way, the next one is put off to the first frame after it.
+    /// </summary>
+    private void Write(bool inBackground)
+    {
+        if (_writing is not null)
+        {
+            return;
+        }
+
         if (_hasChanges)
         {
-            try
+            var bytes = Serialise();
+            _hasChanges = false;
+            if (inBackground)
             {
-                _folder.WriteOrThrow(_fileName, Serialise(), BackupName);
-                (_hasChanges, _isFailing) = (false, false);
+                _writing = Task.Run(() => _folder.Put(_fileName, bytes, BackupName));
             }
-            catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
+            else
             {
-                // A full disk fails every try until room is made; the first failure says all there is to say.
-                if (!_isFailing)
-                {
-                    Log.Error($"Could not save {_fileName}: {exception.Message}");
-                }
-
-                _isFailing = true;
+                Written(Attempt(() => _folder.Put(_fileName, bytes, BackupName)));
             }
         }
 
-        _secondsUntilWrite = _hasChanges ? LongestUnsavedSeconds : float.PositiveInfinity;
+        _secondsUntilWrite = _hasChanges ? LongestUnsavedSeconds : _writing is null ? float.PositiveInfinity : 0;
+    }
+
+    /// <summary>Takes the outcome of the write under way, once it has one or, when told to wait, once it is over.</summary>
+    private void Settle(bool wait)
+    {
+        if (_writing is { } writing && (wait || writing.IsCompleted))
+        {
+            ((IAsyncResult)writing).AsyncWaitHandle.WaitOne();
+            _writing = null;
+            Written(writing.Exception?.InnerException);
+        }
+    }
+
+    private void Written(Exception? failure)
+    {
+        if (failure is null)
+        {
+            _isFailing = false;
+            return;
+        }
+
+        (_hasChanges, _secondsUntilWrite) = (true, LongestUnsavedSeconds);
+        if (!DataFolder.IsDiskFailure(failure))
+        {
+            ExceptionDispatchInfo.Throw(failure);
+        }
+
+        _folder.RemoveLeftover(_fileName);
+
+        // A full disk fails every try until room is made; the first failure says all there is to say.
+        if (!_isFailing)
+        {
+            Log.Error($"Could not save {_fileName}: {failure.Message}");
+        }
+
+        _isFailing = true;
+    }
+
+    /// <summary>Runs a write here, its failure caught to be taken as a write in the background would be.</summary>
+    private static Exception? Attempt(Action write)
+    {
+        try
+        {
+            write();
+            return null;
+        }
+        catch (Exception exception)
+        {
+            return exception;
+        }
     }
 
     private static SortedDictionary<string, object> Parse(JsonElement root)

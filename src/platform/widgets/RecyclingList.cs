@@ -48,7 +48,10 @@ public sealed class RecyclingList : Component
     private bool IsVertical => ScrollView.Vertical;
 
     /// <summary>Asks the source for everything again and scrolls to the start.</summary>
-    public void ReloadData()
+    public void ReloadData() => ReloadData(static _ => 0);
+
+    /// <summary>Asks the source for everything again and scrolls to where <paramref name="scrollTo"/> says, once the entries are measured.</summary>
+    public void ReloadData(Func<RecyclingList, float> scrollTo)
     {
         _shown.ForEach(Recycle);
         _shown.Clear();
@@ -60,7 +63,7 @@ public sealed class RecyclingList : Component
 
         Content.PivotedAt(Anchor.TopLeft);
         Lay(Content, 0, _offsets[^1]);
-        ScrollPosition = 0;
+        ScrollPosition = scrollTo(this);
     }
 
     /// <summary>The scroll position that puts an entry at the start of the view.</summary>

@@ -103,6 +103,41 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_turned_tinted_icon_is_its_upright_shape_turned_and_in_its_colour()
+    {
+        var red = Color.Hex(0xDD4F45);
+        var icon = new Image(Sprite.Icon("third_party/phosphor/key-fill.svg"), red);
+        _stage.Show(new Node("Icon").Sized(300).With(icon));
+        var upright = _stage.Ink();
+        icon.Node.Turned(33);
+        var (turned, solid) = (_stage.Ink(), _stage.Ink(color => color == red));
+
+        var turn = Matrix3x2.CreateRotation(33 * MathF.PI / 180);
+        Matrix3x2.Invert(turn, out var back);
+        Assert.InRange(turned.Count / (double)upright.Count, 0.97, 1.03);
+        Assert.InRange(Near(upright, turned, turn), 0.98, 1);
+        Assert.InRange(Near(turned, upright, back), 0.98, 1);
+        Assert.InRange(solid.Count / (double)turned.Count, 0.85, 1);
+
+        // The share of the points that, moved, fall on a pixel of the others.
+        static double Near(List<Vector2> points, List<Vector2> others, Matrix3x2 move)
+        {
+            static (int, int) Pixel(Vector2 point) => ((int)MathF.Floor(point.X / 2), (int)MathF.Floor(point.Y / 2));
+            var taken = others.Select(Pixel).ToHashSet();
+            return points.Count(point => taken.Contains(Pixel(Vector2.Transform(point, move)))) / (double)points.Count;
+        }
+    }
+
+    [Fact]
+    public void A_turned_icon_of_more_than_filled_shapes_is_still_drawn_in_its_colour()
+    {
+        var blue = Color.Hex(0x2E8FCF);
+        _stage.Show(new Node("Flag").Sized(300).Turned(33).With(new Image(Sprite.Icon("third_party/circle_flags/jp.svg"), blue)));
+
+        Assert.Equal((blue, blue, Color.Black), (_stage.ColorAt(0, 0), _stage.ColorAt(100, 0), _stage.ColorAt(140, 140)));
+    }
+
+    [Fact]
     public void A_missing_picture_is_logged_once_and_the_rest_is_drawn()
     {
         _stage.Show(new Node("Lost").Sized(100).With(new Image(Sprite.Icon("nowhere.svg"))), new Node("Square").Sized(50).With(new Image()));

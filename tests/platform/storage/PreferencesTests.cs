@@ -125,6 +125,54 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(2, _stage.Log.TakeErrors().Count);
     }
 
+    [Fact]
+    public void Written_in_the_background_a_save_holds_up_no_frame_and_a_loss_of_focus_puts_the_last_one_on_the_disk()
+    {
+        var disk = new HeldDisk();
+        using var stage = new Stage(new SimulationOptions { Disk = disk, WritesInBackground = true });
+        var prefs = stage.Engine.Prefs;
+        prefs.SetInt("level", 1);
+        prefs.Save();
+        stage.Step();
+        Assert.True(disk.HasBegun.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
+
+        // The disk still holds the first write: frames go on, and the next write waits for it.
+        prefs.SetInt("level", 2);
+        prefs.Save();
+        stage.Step();
+        stage.Step();
+        Assert.Equal(1, disk.Writes);
+
+        disk.Let();
+        stage.Engine.SetFocus(false);
+        Assert.Equal(2, disk.Writes);
+        stage.KillAndRelaunch();
+        Assert.Equal(2, stage.Engine.Prefs.GetInt("level"));
+    }
+
+    [Fact]
+    public void A_write_that_fails_in_the_background_is_logged_once_and_tried_again_until_it_lands()
+    {
+        using var stage = new Stage(new SimulationOptions { Disk = _disk, WritesInBackground = true });
+        _disk.Failure = DiskFailure.HalfWritten;
+        stage.Engine.Prefs.SetInt("level", 4);
+        stage.Engine.Prefs.Save();
+        stage.Step();
+
+        // Losing focus waits for the write under way, and tries once more before the process may go.
+        stage.Engine.SetFocus(false);
+        Assert.Single(stage.Log.TakeErrors());
+        Assert.Equal(2, _disk.Writes);
+
+        _disk.Failure = null;
+        stage.Wait(1.5);
+        stage.Engine.SetFocus(true);
+        stage.Engine.SetFocus(false);
+        stage.KillAndRelaunch();
+        Assert.Equal(4, stage.Engine.Prefs.GetInt("level"));
+        Assert.Empty(stage.Log.TakeErrors());
+    }
+
     private void Store(int level)
     {
         Prefs.SetInt("level", level);
@@ -132,5 +180,29 @@ public sealed class PreferencesTests : IDisposable
         Prefs.SetString("name", $"name {level}");
         Prefs.Save();
         _stage.Step();
+    }
+
+    /// <summary>The real disk, which holds every write until it is let go.</summary>
+    private sealed class HeldDisk : IDisk
+    {
+        private readonly LocalDisk _disk = new();
+        private readonly ManualResetEventSlim _let = new();
+        private int _writes;
+
+        public ManualResetEventSlim HasBegun { get; } = new();
+
+        public int Writes => Volatile.Read(ref _writes);
+
+        public void Let() => _let.Set();
+
+        public void WriteThrough(string path, ReadOnlySpan<byte> bytes)
+        {
+            Interlocked.Increment(ref _writes);
+            HasBegun.Set();
+            _let.Wait();
+            _disk.WriteThrough(path, bytes);
+        }
+
+        public void Replace(string source, string destination, string? backup) => _disk.Replace(source, destination, backup);
     }
 }

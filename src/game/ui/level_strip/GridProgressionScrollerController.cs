@@ -46,7 +46,9 @@ public sealed class GridProgressionScrollerController : Component, IListSource
         {
             (_data, _filledFrom) = ([.. GridProgressionLevelData.Around(level, LevelsOffsetsToGenerate)], inputs);
             scroller.Source = this;
-            scroller.ReloadData();
+
+            // Straight to the level's group, so that the cells at the start are not filled only to be recycled.
+            scroller.ReloadData(_ => FocusPosition(level));
         }
 
         FocusOnLevelGroup(level);
@@ -54,7 +56,7 @@ public sealed class GridProgressionScrollerController : Component, IListSource
 
     public void FocusOnLevelGroup(int level)
     {
-        var position = scroller.ScrollPositionOf(IndexOf(GridProgressionLevelData.GroupStart(level))) - GroupInset;
+        var position = FocusPosition(level);
         scroller.ScrollPosition = position;
 
         // The list does not scroll to before its first cell by itself, which would leave the first group off centre.
@@ -112,6 +114,8 @@ public sealed class GridProgressionScrollerController : Component, IListSource
     protected override void WhenCreated() => s_instance.Value = this;
 
     protected override void WhenStarted() => UpdateDataContent();
+
+    private float FocusPosition(int level) => scroller.ScrollPositionOf(IndexOf(GridProgressionLevelData.GroupStart(level))) - GroupInset;
 
     private int IndexOf(int levelIndex) => _data.FindIndex(level => level.levelIndex == levelIndex);
 

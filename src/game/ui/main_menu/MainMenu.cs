@@ -17,9 +17,11 @@ public sealed class MainMenu : Component
     public required ButtonCustomLevels buttonCustomLevels;
     public required TodaysGoalLink todaysGoalLink;
 
+    /// <summary>The no-ads bar of the same scene, which the menu closes while it is open.</summary>
+    public required BannerNoAdsController noAdsBar;
+
     private Vector3 leaderboardNotificationLocalPos;
     private bool _wasOpenedOnPage;
-    private BannerNoAdsController? _noAdsBar;
 
     public static MainMenu? instance => s_instance.Value ??= Engine.Current.Scenes.Find<MainMenu>();
 
@@ -31,10 +33,7 @@ public sealed class MainMenu : Component
 
     private static ABTestHandlerSO Remote => ABTestHandlerSO.instance;
 
-    private BannerNoAdsController? NoAdsBar =>
-        !BannerNoAdsController.IsEnabled ? null
-        : _noAdsBar is { IsDestroyed: false } ? _noAdsBar
-        : _noAdsBar = Engine.Scenes.Find<BannerNoAdsController>(includeInactive: true);
+    private BannerNoAdsController? NoAdsBar => BannerNoAdsController.IsEnabled && !noAdsBar.IsDestroyed ? noAdsBar : null;
 
     public static void OpenDailyChallenges() => instance?.OpenOn(instance.dailyChallengeMenu.Node.FindInParents<Page>());
 

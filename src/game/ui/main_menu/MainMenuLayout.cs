@@ -6,7 +6,8 @@ namespace Brenmoor.Game.UI;
 /// </summary>
 public static class MainMenuLayout
 {
-    public static Node Build(Catalogue assets)
+    /// <param name="noAdsBar">The scene's no-ads bar, which the menu closes while it is open.</param>
+    public static Node Build(Catalogue assets, BannerNoAdsController noAdsBar)
     {
         var ranking = TabsLayout.Tab("Ranking", Icons.Trophy);
         var daily = TabsLayout.Tab("Daily", Icons.Calendar);
@@ -40,6 +41,7 @@ public static class MainMenuLayout
             PacksLayout.Sheet(out var packsOverMenu),
             new Node("Menu").With(new MainMenu
             {
+                noAdsBar = noAdsBar,
                 multiTabCanvas = tabCanvas,
                 dailyChallengeMenu = DailyLayout.Fill(daily),
                 pixelKaveloPage = PixelPageLayout.Fill(pixel),

@@ -15,11 +15,20 @@ public sealed class GridTopLeftSetCanvasOrder : Component
     public required Image imageEngrenage;
     public required Canvas[] canvases;
 
+    // Every grid made in this run, so that closing them all takes no search through the whole scene.
+    private static readonly PerRun<List<GridTopLeftSetCanvasOrder>> s_made = new(static () => []);
+
+    public GridTopLeftSetCanvasOrder() => s_made.Value.Add(this);
+
     public bool isOpen { get; private set; }
 
     /// <summary>Closes every grid there is, the hidden ones too.</summary>
-    public static void ForceCloseAll() =>
-        Engine.Current.Scenes.FindAll<GridTopLeftSetCanvasOrder>(includeInactive: true).ForEach(grid => grid.ForceClose());
+    public static void ForceCloseAll()
+    {
+        var made = s_made.Value;
+        made.RemoveAll(static grid => grid.IsDestroyed);
+        made.ForEach(static grid => grid.ForceClose());
+    }
 
     public void OnClicked()
     {
