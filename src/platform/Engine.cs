@@ -37,6 +37,9 @@ public sealed class Engine : IDisposable
 
     public EngineOptions Options { get; }
 
+    /// <summary>Stands for the current run: a relaunch replaces it, and the values kept for the run with it.</summary>
+    internal object RunToken { get; private set; } = new();
+
     /// <summary>Whether this is the development build, with its debug log lines and tools.</summary>
     public bool IsDevelopment => Options.IsDevelopment;
 
@@ -142,6 +145,7 @@ public sealed class Engine : IDisposable
     public void Relaunch()
     {
         _perRunValues.Clear();
+        RunToken = new object();
         Assets = new AssetLibrary();
         Run(_game.Launch);
     }
