@@ -24,7 +24,7 @@ public sealed class PerRun<T>(Func<T>? initial = null)
         set => Slot.Value = value;
     }
 
-    // The slot that the last read found, and the run it belongs to. Nearly every read comes from the run before it, and
+    // The slot that the last read found, and the run it belongs to. Nearly every read comes from the same run as the one before it, and
     // singletons are read so often that the engine's lookup showed in the frame that builds a scene.
     private LastSlot? _last;
 
