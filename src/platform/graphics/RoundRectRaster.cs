@@ -18,6 +18,8 @@ internal static class RoundRectRaster
     /// Fills the square from -0.5 to 0.5, with corners of <paramref name="radius"/> in its own units, as <paramref name="place"/>
     /// puts it in pixels. False, having drawn nothing, when the placement slants the square.
     /// </summary>
+    /// <remarks>Compiled at its best from the first call, as the first frames of confetti cannot wait for the slow first version.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool Fill(Span<uint> pixels, int stride, SKRectI clip, in Matrix3x2 place, float radius, SKColor color)
     {
         var (across, up) = (new Vector2(place.M11, place.M12), new Vector2(place.M21, place.M22));
@@ -99,6 +101,7 @@ internal static class RoundRectRaster
         }
 
         /// <summary>Blends the shape into the pixels from <paramref name="first"/> to <paramref name="last"/> of a row.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void FillRow(Span<uint> row, float rowY, int first, int last)
         {
             var (count, lanes) = (Vector<float>.Count, Lanes);
