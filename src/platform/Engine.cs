@@ -37,6 +37,12 @@ public sealed class Engine : IDisposable
 
     public EngineOptions Options { get; }
 
+    /// <summary>The journals' lines, when they are written in the background.</summary>
+    internal DiskQueue DiskQueue { get; } = new();
+
+    /// <summary>Stands for the current run: a relaunch replaces it, and the values kept for the run with it.</summary>
+    internal object RunToken { get; private set; } = new();
+
     /// <summary>Whether this is the development build, with its debug log lines and tools.</summary>
     public bool IsDevelopment => Options.IsDevelopment;
 
@@ -142,6 +148,7 @@ public sealed class Engine : IDisposable
     public void Relaunch()
     {
         _perRunValues.Clear();
+        RunToken = new object();
         Assets = new AssetLibrary();
         Run(_game.Launch);
     }
@@ -182,6 +189,7 @@ public sealed class Engine : IDisposable
     {
         HasQuit = true;
         Prefs.AwaitWrite();
+        DiskQueue.Drain();
         Renderer.Dispose();
         Fonts.Dispose();
     }
@@ -204,6 +212,7 @@ public sealed class Engine : IDisposable
         using var scope = Enter();
         LifeCycle.Visit(notice);
         Prefs.Flush();
+        DiskQueue.Drain();
     }
 
     /// <summary>

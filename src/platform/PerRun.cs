@@ -24,7 +24,27 @@ public sealed class PerRun<T>(Func<T>? initial = null)
         set => Slot.Value = value;
     }
 
-    private StrongBox<T> Slot => Engine.Current.PerRunValue(this, static self => self.NewSlot());
+    // The slot that the last read found, and the run it belongs to. Nearly every read comes from the same run as the one before it, and
+    // singletons are read so often that the engine's lookup showed in the frame that builds a scene.
+    private LastSlot? _last;
+
+    private StrongBox<T> Slot
+    {
+        get
+        {
+            var engine = Engine.Current;
+            if (_last is { } last && ReferenceEquals(last.Run, engine.RunToken))
+            {
+                return last.Slot;
+            }
+
+            var slot = engine.PerRunValue(this, static self => self.NewSlot());
+            _last = new LastSlot(engine.RunToken, slot);
+            return slot;
+        }
+    }
 
     private StrongBox<T> NewSlot() => initial is null ? new() : new(initial());
+
+    private sealed record LastSlot(object Run, StrongBox<T> Slot);
 }

@@ -68,14 +68,20 @@ public sealed class ParticleEmitter : Graphic
 
     internal override void Draw(Painter painter)
     {
+        // A plain rounded sprite is filled straight into the pixels: through the canvas, each particle costs a path.
+        var radius = Sprite is RoundedSprite { Stroke: 0 } rounded ? rounded.Radius : (float?)null;
         foreach (var particle in _particles)
         {
             var turn = particle.Spin * particle.TimeLeft;
             var flutter = Tumble > 0 ? MathF.Cos(turn * 1.7f) * 0.6f : 1;
-            painter.Place(Matrix3x2.CreateScale(particle.Size, particle.Size * flutter) * Matrix3x2.CreateRotation(turn)
-                * Matrix3x2.CreateTranslation(particle.Position));
+            var place = Matrix3x2.CreateScale(particle.Size, particle.Size * flutter) * Matrix3x2.CreateRotation(turn)
+                * Matrix3x2.CreateTranslation(particle.Position);
             painter.Use(particle.Color.WithAlpha(Alpha * Math.Min(1, particle.TimeLeft / (particle.Lifetime * FadingShare))));
-            Sprite.Draw(painter, new SKRect(-0.5f, -0.5f, 0.5f, 0.5f));
+            if (radius is not { } corner || !painter.FillRounded(place, corner))
+            {
+                painter.Place(place);
+                Sprite.Draw(painter, new SKRect(-0.5f, -0.5f, 0.5f, 0.5f));
+            }
         }
     }
 

@@ -53,6 +53,7 @@ public sealed class Renderer(Engine engine) : IDisposable
 
     public void Dispose()
     {
+        _painter.Pixels?.Dispose();
         _surface?.Dispose();
         _roundClip.Dispose();
         _painter.Dispose();
@@ -62,10 +63,12 @@ public sealed class Renderer(Engine engine) : IDisposable
     {
         if (_surface is null || _surfaceOf != (pixels, viewport, stride))
         {
+            _painter.Pixels?.Dispose();
             _surface?.Dispose();
             _surface = SKSurface.Create(Texture.Format(viewport.Width, viewport.Height), pixels, stride);
             _surfaceOf = (pixels, viewport, stride);
             _painter.Canvas = _surface.Canvas;
+            _painter.Pixels = _surface.PeekPixels();
         }
 
         _painter.Canvas.Clear(background.WithAlpha(1).ToSkia());

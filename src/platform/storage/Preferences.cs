@@ -17,7 +17,8 @@ public sealed class Preferences
     private readonly DataFolder _folder;
     private readonly string _fileName;
     private readonly bool _writesInBackground;
-    private readonly SortedDictionary<string, object> _values;
+    // Looked up far more often than written, so kept by hash and put in order only for the file.
+    private readonly Dictionary<string, object> _values;
     private bool _hasChanges;
     private bool _isFailing;
     private float _secondsUntilWrite = float.PositiveInfinity;
@@ -160,9 +161,9 @@ public sealed class Preferences
         }
     }
 
-    private static SortedDictionary<string, object> Parse(JsonElement root)
+    private static Dictionary<string, object> Parse(JsonElement root)
     {
-        var values = new SortedDictionary<string, object>(StringComparer.Ordinal);
+        var values = new Dictionary<string, object>(StringComparer.Ordinal);
         void ReadSection(string name, Func<JsonElement, object> read)
         {
             foreach (var entry in root.GetProperty(name).EnumerateObject())
@@ -184,7 +185,7 @@ public sealed class Preferences
         void WriteSection<T>(string name, Action<string, T> write)
         {
             json.WriteStartObject(name);
-            foreach (var (key, value) in _values.Where(entry => entry.Value is T))
+            foreach (var (key, value) in _values.Where(entry => entry.Value is T).OrderBy(entry => entry.Key, StringComparer.Ordinal))
             {
                 write(key, (T)value);
             }

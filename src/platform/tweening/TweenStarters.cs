@@ -87,7 +87,12 @@ public static class TweenStarters
         public Tween TweenShake(float strength, float duration, int vibrato = 10)
         {
             var count = Math.Max(2, (int)(vibrato * duration));
-            var swings = Enumerable.Range(0, count).Select(_ => new Vector4(node.Engine.Random.InsideUnitCircle().Direction, 0, 0)).ToArray();
+            var swings = new Vector4[count];
+            for (var i = 0; i < count; i++)
+            {
+                swings[i] = new Vector4(node.Engine.Random.InsideUnitCircle().Direction, 0, 0);
+            }
+
             return new ValueTween(node, () => node.LocalPosition.AsVector4(), value => node.LocalPosition = value.AsVector3(), default, duration)
             {
                 Detour = t => swings[Math.Clamp((int)(t * count), 0, count - 1)] * strength * MathF.Sin(t * count * MathF.PI) * (1 - t),

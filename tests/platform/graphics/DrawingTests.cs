@@ -158,4 +158,56 @@ public sealed class DrawingTests : IDisposable
         _stage.Wait(0.6);
         Assert.False(emitter.IsAlive);
     }
+
+    [Fact]
+    public void Confetti_looks_as_the_canvas_would_draw_it_but_at_its_soft_edges_and_stays_inside_a_plain_mask()
+    {
+        // Padding a sprite by nothing takes its particles through the canvas, along the same outline.
+        static Node Confetti(Sprite sprite) => new Node("Mask").Sized(300).With(new Mask()).Holding(new Node("Emitter").With(new ParticleEmitter
+        {
+            Sprite = sprite,
+            Colors = [Color.Hex(0xE05A4B), Color.Hex(0x2E90D1), Color.Hex(0xF1AE2F)],
+            Burst = 60,
+            Speed = (100, 500),
+            Lifetime = (0.6f, 1.4f),
+            Size = (10, 60),
+            Tumble = 1.5f,
+            Drag = 1,
+        }));
+        static Texture Played(Stage stage, Sprite sprite)
+        {
+            stage.Engine.MakeCurrent();
+            stage.Show(Confetti(sprite));
+            stage.Wait(0.55);
+            return stage.Engine.Renderer.Capture(Screen.Width / 2, Screen.Height / 2);
+        }
+
+        using var throughCanvas = new Stage();
+        using var expected = Played(throughCanvas, Sprite.Rounded(0.15f).Padded(0, 0, 0, 0));
+        using var actual = Played(_stage, Sprite.Rounded(0.15f));
+        var (inkExpected, inkActual, edges) = (0.0, 0.0, 0);
+        for (var y = 1; y < expected.Height - 1; y++)
+        {
+            for (var x = 1; x < expected.Width - 1; x++)
+            {
+                var (want, got) = (expected[x, y], actual[x, y]);
+                (inkExpected, inkActual) = (inkExpected + want.R + want.G + want.B, inkActual + got.R + got.G + got.B);
+                var isFlat = Enumerable.Range(0, 9).All(near => Difference(expected[x - 1 + (near % 3), y - 1 + (near / 3)], want) < 0.01f);
+                if (isFlat)
+                {
+                    Assert.True(Difference(want, got) < 0.01f, $"({x}, {y}) is {got} instead of {want}");
+                }
+                else
+                {
+                    edges += want == Color.Black ? 0 : 1;
+                }
+            }
+        }
+
+        Assert.True(edges > 500, "some particles are still in sight");
+        Assert.Equal(inkExpected, inkActual, inkExpected * 0.01);
+        Assert.All(_stage.Ink(color => color != Color.Black), point => Assert.True(Math.Max(Math.Abs(point.X), Math.Abs(point.Y)) < 150));
+    }
+
+    private static float Difference(Color a, Color b) => Math.Max(Math.Max(Math.Abs(a.R - b.R), Math.Abs(a.G - b.G)), Math.Abs(a.B - b.B));
 }

@@ -112,7 +112,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void Two_runs_keep_their_statics_apart()
+    public void Two_runs_keep_their_statics_apart_and_a_relaunch_starts_them_afresh()
     {
         var counter = new PerRun<int>(() => 10);
         counter.Value++;
@@ -121,6 +121,9 @@ public sealed class LifeCycleTests : IDisposable
 
         _stage.Engine.MakeCurrent();
         Assert.Equal(11, counter.Value);
+
+        _stage.Engine.Relaunch();
+        Assert.Equal(10, counter.Value);
     }
 
     [Fact]

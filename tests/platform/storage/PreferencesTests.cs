@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Brenmoor.Platform.Tests.Storage;
 
 public sealed class PreferencesTests : IDisposable
@@ -171,6 +173,19 @@ public sealed class PreferencesTests : IDisposable
         stage.KillAndRelaunch();
         Assert.Equal(4, stage.Engine.Prefs.GetInt("level"));
         Assert.Empty(stage.Log.TakeErrors());
+    }
+
+    [Fact]
+    public void Journal_lines_written_in_the_background_are_in_their_file_in_order_once_focus_is_lost()
+    {
+        using var stage = new Stage(new SimulationOptions { WritesInBackground = true });
+        var analytics = stage.Engine.Services.Analytics;
+        stage.Engine.Run(() => Enumerable.Range(1, 2000).ToList().ForEach(level => analytics.ReportGameStarted($"{level}")));
+
+        stage.Engine.SetFocus(false);
+        var levels = File.ReadAllLines(Path.Combine(stage.DataFolder, "analytics.jsonl"))
+            .Select(line => JsonNode.Parse(line)!["level"]!.GetValue<string>());
+        Assert.Equal(Enumerable.Range(1, 2000).Select(level => $"{level}"), levels);
     }
 
     private void Store(int level)

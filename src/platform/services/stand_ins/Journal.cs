@@ -13,6 +13,14 @@ internal abstract class Journal(Engine engine, string fileName)
     {
         entry.Insert(0, "time", Engine.Time.NowWithOffset);
         entry.Insert(1, "kind", kind);
-        _file.Append(entry.ToJsonString());
+        var line = entry.ToJsonString();
+        if (Engine.Options.WritesInBackground)
+        {
+            Engine.DiskQueue.Add(() => _file.Append(line));
+        }
+        else
+        {
+            _file.Append(line);
+        }
     }
 }
