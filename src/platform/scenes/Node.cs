@@ -175,7 +175,7 @@ public sealed partial class Node(string name) : SceneObject
         // Everything is disabled before anything is destroyed, so disable hooks still find their neighbours.
         SetActive(false);
         var doomed = Engine.LifeCycle.BorrowList();
-        Collect(doomed, includeInactive: true);
+        CollectAll(doomed);
         doomed.ForEach(static component => component.DestroyNow());
         Engine.LifeCycle.GiveBack(doomed);
         Unlink();
@@ -198,6 +198,16 @@ public sealed partial class Node(string name) : SceneObject
             {
                 child.Collect(found, includeInactive);
             }
+        }
+    }
+
+    /// <summary>Every component of the subtree, inactive nodes too, without the type test that a search makes of each.</summary>
+    private void CollectAll(List<Component> found)
+    {
+        found.AddRange(_components);
+        foreach (var child in _children)
+        {
+            child.CollectAll(found);
         }
     }
 
