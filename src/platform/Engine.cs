@@ -20,7 +20,7 @@ public sealed class Engine : IDisposable
         Time = new Clock(options.WallClock);
         Content = options.Content ?? ContentFolder.Locate();
         Data = new DataFolder(options.DataFolder, options.Disk);
-        Prefs = new Preferences(Data, "preferences.json", options.WritesInBackground);
+        Prefs = new Preferences(Data, "preferences.json", options.WritesInBackground ? DiskQueue : null);
         Translations = new Translations(Content, options.Language);
         Scenes = new SceneManager(game.Scenes);
         Fonts = new FontSet(Content, options.Language);
@@ -37,7 +37,7 @@ public sealed class Engine : IDisposable
 
     public EngineOptions Options { get; }
 
-    /// <summary>The journals' lines, when they are written in the background.</summary>
+    /// <summary>The writes of the key-value store and the journals' lines, when they are made in the background.</summary>
     internal DiskQueue DiskQueue { get; } = new();
 
     /// <summary>Stands for the current run: a relaunch replaces it, and the values kept for the run with it.</summary>
@@ -188,7 +188,8 @@ public sealed class Engine : IDisposable
     public void Dispose()
     {
         HasQuit = true;
-        Prefs.AwaitWrite();
+
+        // A write under way ends with or without its process; its outcome is left alone.
         DiskQueue.Drain();
         Renderer.Dispose();
         Fonts.Dispose();

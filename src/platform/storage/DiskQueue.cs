@@ -6,12 +6,15 @@ internal sealed class DiskQueue
     private readonly Lock _lock = new();
     private Task _last = Task.CompletedTask;
 
-    /// <summary>Runs the write after every one added before it. A write that throws does not stop the ones after it.</summary>
-    public void Add(Action write)
+    /// <summary>
+    /// Runs the write after every one added before it, and gives the task that ends with it, faulted when the write throws.
+    /// A write that throws does not stop the ones after it.
+    /// </summary>
+    public Task Add(Action write)
     {
         lock (_lock)
         {
-            _last = _last.ContinueWith(_ => write(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+            return _last = _last.ContinueWith(_ => write(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
         }
     }
 

@@ -16,7 +16,7 @@ public sealed class Preferences
 
     private readonly DataFolder _folder;
     private readonly string _fileName;
-    private readonly bool _writesInBackground;
+    private readonly DiskQueue? _background;
     // Looked up far more often than written, so kept by hash and put in order only for the file.
     private readonly Dictionary<string, object> _values;
     private bool _hasChanges;
@@ -24,9 +24,10 @@ public sealed class Preferences
     private float _secondsUntilWrite = float.PositiveInfinity;
     private Task? _writing;
 
-    internal Preferences(DataFolder folder, string fileName, bool writesInBackground = false)
+    /// <param name="background">Where the writes go to run away from the frame; without it each is made at once.</param>
+    internal Preferences(DataFolder folder, string fileName, DiskQueue? background = null)
     {
-        (_folder, _fileName, _writesInBackground) = (folder, fileName, writesInBackground);
+        (_folder, _fileName, _background) = (folder, fileName, background);
         var current = folder.ReadJson(fileName, Parse);
         _values = current ?? folder.ReadJson(BackupName, Parse) ?? new(StringComparer.Ordinal);
         _hasChanges = current is null && _values.Count > 0;
@@ -69,7 +70,7 @@ public sealed class Preferences
         Settle(wait: false);
         if ((_secondsUntilWrite -= elapsed) <= 0)
         {
-            Write(_writesInBackground);
+            Write(_background);
         }
     }
 
@@ -77,17 +78,14 @@ public sealed class Preferences
     internal void Flush()
     {
         Settle(wait: true);
-        Write(inBackground: false);
+        Write(background: null);
     }
-
-    /// <summary>Waits for the write under way and leaves its outcome alone, as the disk finishes a write after its process is gone.</summary>
-    internal void AwaitWrite() => ((IAsyncResult?)_writing)?.AsyncWaitHandle.WaitOne();
 
     /// <summary>
     /// Writes the changes. One that fails is tried again a second later, so that it lands as soon as the disk has room.
     /// While a write is under way, the next one is put off to the first frame after it.
     /// </summary>
-    private void Write(bool inBackground)
+    private void Write(DiskQueue? background)
     {
         if (_writing is not null)
         {
@@ -98,9 +96,9 @@ public sealed class Preferences
         {
             var bytes = Serialise();
             _hasChanges = false;
-            if (inBackground)
+            if (background is not null)
             {
-                _writing = Task.Run(() => _folder.Put(_fileName, bytes, BackupName));
+                _writing = background.Add(() => _folder.Put(_fileName, bytes, BackupName));
             }
             else
             {
