@@ -33,7 +33,7 @@ internal sealed class Painter(ContentFolder content) : IDisposable
     /// <summary>Draws what follows in a space of its own inside the graphic's.</summary>
     public void Place(Matrix3x2 partToNode)
     {
-        var m = Matrix3x2.CreateScale(1, -1) * partToNode * _nodeToWindow;
+        var m = ToWindow(partToNode);
         PixelsPerUnit = Math.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
         Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
     }
@@ -54,7 +54,7 @@ internal sealed class Painter(ContentFolder content) : IDisposable
             return false;
         }
 
-        var place = Matrix3x2.CreateScale(1, -1) * partToNode * _nodeToWindow;
+        var place = ToWindow(partToNode);
         return RoundRectRaster.Fill(Pixels!.GetPixelSpan<uint>(), Pixels.RowBytes / 4, clip, in place, radius, Paint.Color);
     }
 
@@ -77,4 +77,7 @@ internal sealed class Painter(ContentFolder content) : IDisposable
         _stroke.Dispose();
         Pictures.Dispose();
     }
+
+    // The graphic's space has y pointing up, the window's down.
+    private Matrix3x2 ToWindow(Matrix3x2 partToNode) => Matrix3x2.CreateScale(1, -1) * partToNode * _nodeToWindow;
 }
