@@ -7,15 +7,22 @@ namespace Brenmoor.Platform.Text;
 /// <summary>A stretch of text in one font, shaped at <see cref="FontSet.ShapingSize"/>. Its width is in ems.</summary>
 internal sealed record ShapedRun(SKTextBlob? Glyphs, float Width);
 
+/// <summary>What a label's layout depends on: its text and style, and the room its node gives it.</summary>
+internal readonly record struct TextFit(string Text, bool IsPlain, float FontSize, float MinFontSize, bool Wraps, Vector2 Room);
+
 /// <summary>The bundled fonts. Each character is drawn by the first that has it; a font is read when it is first needed.</summary>
 public sealed class FontSet : IDisposable
 {
     internal const float ShapingSize = 64;
 
     private const int CachedWords = 2048;
+    private const int CachedLayouts = 1024;
 
     private readonly Lazy<Face>[] _faces;
     private readonly Dictionary<string, ShapedRun[]> _words = [];
+
+    // A scene that is built again shows the same texts in the same places, and its labels would lay each of them out again.
+    private readonly Dictionary<TextFit, TextLayout> _layouts = [];
 
     internal FontSet(ContentFolder content, Language language)
     {
@@ -49,6 +56,22 @@ public sealed class FontSet : IDisposable
         }
 
         return runs;
+    }
+
+    /// <summary>The layout of a text in a style and room, made by <paramref name="layOut"/> the first time. Layouts are never changed.</summary>
+    internal TextLayout LaidOut(TextFit fit, Func<FontSet, TextFit, TextLayout> layOut)
+    {
+        if (!_layouts.TryGetValue(fit, out var layout))
+        {
+            if (_layouts.Count >= CachedLayouts)
+            {
+                _layouts.Clear();
+            }
+
+            _layouts[fit] = layout = layOut(this, fit);
+        }
+
+        return layout;
     }
 
     private List<(Face Face, string Text)> SplitByFace(string word)

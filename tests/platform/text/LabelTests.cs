@@ -32,6 +32,20 @@ public sealed class LabelTests : IDisposable
         Assert.Equal((false, 80), (label.Overflows, label.TextSize.Y));
     }
 
+    [Fact]
+    public void Labels_that_show_the_same_text_each_fit_it_to_their_own_room_and_style()
+    {
+        const string text = "Far too long for this";
+        var (narrow, wide, small, wrapped) = (Show(new Label(text, 80), 100, 100), Show(new Label(text, 80), 1000, 100),
+            Show(new Label(text, 40), 1000, 100), Show(new Label(text, 80) { Wraps = true }, 500, 300));
+        Assert.Equal((30f, 80f, 40f), (narrow.TextSize.Y, wide.TextSize.Y, small.TextSize.Y));
+        Assert.True(wrapped.TextSize.Y > 150, $"{wrapped.TextSize}");
+
+        narrow.Node.Sized(1000, 100);
+        Assert.Equal(80, narrow.TextSize.Y);
+        Assert.Equal(30, Show(new Label(text, 80), 100, 100).TextSize.Y, 0.01);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(0.5f, 0.5f)]
