@@ -7,9 +7,6 @@ namespace Brenmoor.Platform.Text;
 /// <summary>A stretch of text in one font, shaped at <see cref="FontSet.ShapingSize"/>. Its width is in ems.</summary>
 internal sealed record ShapedRun(SKTextBlob? Glyphs, float Width);
 
-/// <summary>What a label's layout depends on: its text and style, and the room its node gives it.</summary>
-internal readonly record struct TextFit(string Text, bool IsPlain, float FontSize, float MinFontSize, bool Wraps, Vector2 Room);
-
 /// <summary>The bundled fonts. Each character is drawn by the first that has it; a font is read when it is first needed.</summary>
 public sealed class FontSet : IDisposable
 {
@@ -43,35 +40,27 @@ public sealed class FontSet : IDisposable
         }
     }
 
-    internal ShapedRun[] Shape(string word)
+    internal ShapedRun[] Shape(string word) =>
+        Remember(_words, word, CachedWords, static (fonts, word) => [.. fonts.SplitByFace(word).Select(run => run.Face.Shape(run.Text))]);
+
+    /// <summary>The text laid out at the largest size that fits, made once for every label that asks. Layouts are never changed.</summary>
+    internal TextLayout LaidOut(TextFit fit) => Remember(_layouts, fit, CachedLayouts, TextLayout.Fitting);
+
+    /// <summary>The value kept for the key, made the first time. A table that is full is emptied before it takes another.</summary>
+    private TValue Remember<TKey, TValue>(Dictionary<TKey, TValue> kept, TKey key, int capacity, Func<FontSet, TKey, TValue> make)
+        where TKey : notnull
     {
-        if (!_words.TryGetValue(word, out var runs))
+        if (!kept.TryGetValue(key, out var value))
         {
-            if (_words.Count >= CachedWords)
+            if (kept.Count >= capacity)
             {
-                _words.Clear();
+                kept.Clear();
             }
 
-            _words[word] = runs = [.. SplitByFace(word).Select(run => run.Face.Shape(run.Text))];
+            kept[key] = value = make(this, key);
         }
 
-        return runs;
-    }
-
-    /// <summary>The layout of a text in a style and room, made by <paramref name="layOut"/> the first time. Layouts are never changed.</summary>
-    internal TextLayout LaidOut(TextFit fit, Func<FontSet, TextFit, TextLayout> layOut)
-    {
-        if (!_layouts.TryGetValue(fit, out var layout))
-        {
-            if (_layouts.Count >= CachedLayouts)
-            {
-                _layouts.Clear();
-            }
-
-            _layouts[fit] = layout = layOut(this, fit);
-        }
-
-        return layout;
+        return value;
     }
 
     private List<(Face Face, string Text)> SplitByFace(string word)

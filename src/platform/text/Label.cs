@@ -9,7 +9,6 @@ namespace Brenmoor.Platform.Text;
 public sealed class Label : Graphic
 {
     private const float CapHeight = 0.705f;
-    private const float ShrinkStep = 0.95f;
 
     private TextLayout? _layout;
     private Vector2 _laidOutFor;
@@ -45,7 +44,7 @@ public sealed class Label : Graphic
     public float FittedFontSize => Layout.FontSize;
 
     /// <summary>Whether it sticks out of its rectangle even at its smallest.</summary>
-    public bool Overflows => !Fits(Layout, Node.Size);
+    public bool Overflows => !Layout.Fits(Node.Size);
 
     /// <summary>Where the next character would go, along the node's x axis.</summary>
     internal float EndOfText => LineStart(Layout, Layout.LineWidths.Count - 1) + Layout.EndOfText;
@@ -92,25 +91,7 @@ public sealed class Label : Graphic
 
     private float LineStart(TextLayout layout, int line) => Node.Rect.Min.X + ((Node.Size.X - layout.LineWidths[line]) * Alignment.X);
 
-    /// <summary>The largest size at which the text fits, laid out once for every label that shows it in that style and room.</summary>
-    private TextLayout BestFit() =>
-        Engine.Fonts.LaidOut(new TextFit(Text, IsPlain, FontSize, MinFontSize, Wraps, Node.Size), static (fonts, fit) =>
-        {
-            var tokens = Markup.Read(fit.Text, fit.IsPlain);
-            var wrapWidth = fit.Wraps && fit.Room.X > 0 ? fit.Room.X : float.MaxValue;
-            var leastScale = fit.MinFontSize / fit.FontSize;
-            for (float scale = 1; ; scale = Math.Max(scale * ShrinkStep, leastScale))
-            {
-                var layout = new TextLayout(fonts, tokens, fit.FontSize, scale, wrapWidth);
-                if (!(scale > leastScale) || Fits(layout, fit.Room))
-                {
-                    return layout;
-                }
-            }
-        });
-
-    private static bool Fits(TextLayout layout, Vector2 room) =>
-        (room.X <= 0 || layout.Size.X <= room.X) && (room.Y <= 0 || layout.Size.Y <= room.Y);
+    private TextLayout BestFit() => Engine.Fonts.LaidOut(new TextFit(Text, IsPlain, FontSize, MinFontSize, Wraps, Node.Size));
 
     private void Restyle<T>(ref T storage, T value)
     {
