@@ -19,8 +19,8 @@ public sealed class Engine : IDisposable
         Random = new Random(options.Seed);
         Time = new Clock(options.WallClock);
         Content = options.Content ?? ContentFolder.Locate();
-        Data = new DataFolder(options.DataFolder, options.Disk);
-        Prefs = new Preferences(Data, "preferences.json", options.WritesInBackground ? DiskQueue : null);
+        Data = new DataFolder(options.DataFolder, options.Disk) { Background = options.WritesInBackground ? DiskQueue : null };
+        Prefs = new Preferences(Data, "preferences.json", Data.Background);
         Translations = new Translations(Content, options.Language);
         Scenes = new SceneManager(game.Scenes);
         Fonts = new FontSet(Content, options.Language);
@@ -37,7 +37,7 @@ public sealed class Engine : IDisposable
 
     public EngineOptions Options { get; }
 
-    /// <summary>The writes of the key-value store and the journals' lines, when they are made in the background.</summary>
+    /// <summary>The writes of the stores and the journals' lines, when they are made in the background.</summary>
     internal DiskQueue DiskQueue { get; } = new();
 
     /// <summary>Stands for the current run: a relaunch replaces it, and the values kept for the run with it.</summary>

@@ -22,7 +22,7 @@ public sealed record EngineOptions
 
     public IDisk Disk { get; init; } = new LocalDisk();
 
-    /// <summary>Whether the key-value store and the journals reach the disk on a thread of their own, so that no frame waits for the disk.</summary>
+    /// <summary>Whether the stores and the journals reach the disk on a thread of their own, so that no frame waits for the disk.</summary>
     public bool WritesInBackground { get; init; }
 
     /// <summary>Where sound goes; without one the game plays in silence.</summary>

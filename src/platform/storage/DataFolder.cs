@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Text.Json;
 
 namespace Brenmoor.Platform.Storage;
@@ -9,6 +10,9 @@ namespace Brenmoor.Platform.Storage;
 public sealed class DataFolder(string root, IDisk disk)
 {
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
+
+    /// <summary>Where the writes begun by <see cref="BeginWrite"/> go to run away from the frame; without it each is made at once.</summary>
+    internal DiskQueue? Background { get; init; }
 
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
@@ -69,6 +73,48 @@ public sealed class DataFolder(string root, IDisk disk)
             RemoveLeftover(name);
             throw;
         }
+    }
+
+    /// <summary>
+    /// Starts replacing a file as <see cref="Write"/> does. Where the game writes in the background, the frames go on while the disk
+    /// works; elsewhere the write is made here. <see cref="EndWrite"/> takes its outcome.
+    /// </summary>
+    public Task BeginWrite(string name, byte[] bytes)
+    {
+        PathOf(name);
+        if (Background is { } queue)
+        {
+            return queue.Add(() => Put(name, bytes, null));
+        }
+
+        try
+        {
+            Put(name, bytes, null);
+            return Task.CompletedTask;
+        }
+        catch (Exception exception)
+        {
+            return Task.FromException(exception);
+        }
+    }
+
+    /// <summary>Waits for a write that <see cref="BeginWrite"/> began, and tells whether it landed. A failure of the disk is logged.</summary>
+    public bool EndWrite(string name, Task write)
+    {
+        ((IAsyncResult)write).AsyncWaitHandle.WaitOne();
+        if (write.Exception?.InnerException is not { } failure)
+        {
+            return true;
+        }
+
+        if (!IsDiskFailure(failure))
+        {
+            ExceptionDispatchInfo.Throw(failure);
+        }
+
+        RemoveLeftover(name);
+        Log.Error($"Could not save {name}: {failure.Message}");
+        return false;
     }
 
     /// <summary>The steps of a safe write, which log nothing, so that they can run away from the frame.</summary>

@@ -76,4 +76,52 @@ public class KeyFileTests
         BinaryPrefs.ForceSave();
         Assert.Equal(2, BinaryPrefs.GetAll()["key"]);
     }
+
+    [Fact]
+    public void A_level_change_writes_what_changed_while_frames_go_on_and_the_values_survive_a_kill()
+    {
+        var disk = new HeldDisk();
+        using var game = new GameDriver(new SimulationOptions { Disk = disk, WritesInBackground = true }).Booted();
+        BinaryPrefs.SetInt("coins", 5);
+        BinaryPrefs.SetInt("level", 1);
+        game.Engine.Run(game.Assets.onMainSceneWillBeReload.Raise);
+        Assert.True(disk.HasBegun.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
+        var writesBefore = disk.Writes;
+
+        // The disk still holds the first write: the next change is put behind it, and play goes on.
+        BinaryPrefs.SetInt("coins", 6);
+        game.Engine.Run(game.Assets.onMainSceneWillBeReload.Raise);
+        game.Step();
+        Assert.Equal(writesBefore, disk.Writes);
+
+        disk.Let();
+        Assert.True(BinaryPrefs.HasKey("coins", _HardCheck: true));
+        var landed = disk.Writes;
+        game.Engine.Run(game.Assets.onMainSceneWillBeReload.Raise);
+        Assert.True(BinaryPrefs.HasKey("coins", _HardCheck: true));
+        Assert.Equal(landed, disk.Writes);
+
+        game.KillAndRelaunch();
+        Assert.Equal((6, 1), (BinaryPrefs.GetInt("coins", 0), BinaryPrefs.GetInt("level", 0)));
+    }
+
+    [Fact]
+    public void A_save_that_fails_in_the_background_is_logged_and_made_again_by_the_next_one()
+    {
+        var disk = new FailingDisk { Failure = DiskFailure.HalfWritten };
+        using var stage = new Stage(new SimulationOptions { Disk = disk, WritesInBackground = true });
+        BinaryPrefs.SetInt("coins", 5);
+        BinaryPrefs.SaveChanges();
+
+        // A look at the disk waits for the write under way, and takes its outcome.
+        Assert.False(BinaryPrefs.HasKey("coins", _HardCheck: true));
+        Assert.Single(stage.Log.TakeErrors());
+
+        disk.Failure = null;
+        BinaryPrefs.SaveChanges();
+        Assert.True(BinaryPrefs.HasKey("coins", _HardCheck: true));
+        stage.KillAndRelaunch();
+        Assert.Equal(5, BinaryPrefs.GetInt("coins", 0));
+        Assert.Empty(stage.Log.TakeErrors());
+    }
 }

@@ -2,7 +2,7 @@ namespace Brenmoor.Game.Framework;
 
 /// <summary>
 /// The typed key-value store with one file to a key. All files are read at first use; changes are written when the
-/// window loses focus and by <see cref="SaveChanges"/>.
+/// window loses focus, and by <see cref="SaveChanges"/> without holding up the frame.
 /// </summary>
 public static class BinaryPrefs
 {
@@ -71,8 +71,17 @@ public static class BinaryPrefs
         Log.Info("Binary Prefs deleted");
     }
 
-    /// <summary>Writes the values that differ from their files.</summary>
-    public static void SaveChanges() => TrySave();
+    /// <summary>
+    /// Writes the values that differ from their files. Where the game writes in the background the frame does not wait for the
+    /// disk; a write that fails is logged and made again by the next save.
+    /// </summary>
+    public static void SaveChanges()
+    {
+        foreach (var (key, value) in s_DataToSave.Value ?? [])
+        {
+            Files.WriteSoon(key, value);
+        }
+    }
 
     /// <summary>Saves and forgets the values in memory. After a failed write they are kept for the next try.</summary>
     public static void ForceSave()

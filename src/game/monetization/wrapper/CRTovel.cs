@@ -128,9 +128,10 @@ public sealed class CRTovel : Component
         }
     }
 
+    /// <summary>The key files are written at once: there is no later save that could report a failure or try again.</summary>
     protected override void WhenQuitting()
     {
         Engine.Prefs.Save();
-        BinaryPrefs.SaveChanges();
+        BinaryPrefs.ForceSave();
     }
 }
