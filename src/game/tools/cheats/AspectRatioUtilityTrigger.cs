@@ -36,11 +36,12 @@ public sealed class AspectRatioUtilityTrigger : Component, IPointerHandler
 
     void IPointerHandler.OnPointerClick(Gesture gesture) { }
 
-    // The statics and the assets go too, or the new objects would start from what the old ones had left in them.
+    // The statics and the assets go too, or the new objects would start from what the old ones had left in them. The key files are
+    // written at once, as the new run reads them.
     private static void Relaunch(Scene unloaded)
     {
         Engine.Current.Scenes.Unloaded.Remove(Relaunch);
-        BinaryPrefs.SaveChanges();
+        BinaryPrefs.ForceSave();
         Engine.Current.Relaunch();
         SUtil.enableAspectRatioUtility = true;
     }
