@@ -15,6 +15,7 @@ public static class BinaryPrefs
 
     public static void RunOnStart()
     {
+        KeyFiles.Prepare();
         Engine.Current.FocusChanged.Remove(OnFocusChanged);
         Engine.Current.FocusChanged.Add(OnFocusChanged);
     }

@@ -34,6 +34,19 @@ internal sealed class KeyFiles(DataFolder folder)
 
     public static bool CanHold(object value) => TagOf(value) is not null;
 
+    /// <summary>
+    /// Has the serialiser write a value of every kind that a file can hold, on a thread of its own. Done at the first save instead,
+    /// this costs that frame some 25 ms, in the middle of the first level change of a run.
+    /// </summary>
+    public static void Prepare() => Task.Run(() =>
+    {
+        // One of each kind in the table above.
+        foreach (var value in (object[])[0, false, 0f, 0d, "", new SavedCurrency(0), new SavedSkin(false, false)])
+        {
+            Serialise(value);
+        }
+    });
+
     public List<string> Keys()
     {
         Settle(wait: true);
