@@ -20,7 +20,7 @@ public sealed class Engine : IDisposable
         Time = new Clock(options.WallClock);
         Content = options.Content ?? ContentFolder.Locate();
         Data = new DataFolder(options.DataFolder, options.Disk) { Background = options.WritesInBackground ? DiskQueue : null };
-        Prefs = new Preferences(Data, "preferences.json", Data.Background);
+        Prefs = new Preferences(Data, "preferences.json");
         Translations = new Translations(Content, options.Language);
         Scenes = new SceneManager(game.Scenes);
         Fonts = new FontSet(Content, options.Language);

@@ -79,17 +79,17 @@ public sealed class DataFolder(string root, IDisk disk)
     /// Starts replacing a file as <see cref="Write"/> does. Where the game writes in the background, the frames go on while the disk
     /// works; elsewhere the write is made here. <see cref="EndWrite"/> takes its outcome.
     /// </summary>
-    public Task BeginWrite(string name, byte[] bytes)
+    public Task BeginWrite(string name, byte[] bytes, string? backupName = null)
     {
         PathOf(name);
         if (Background is { } queue)
         {
-            return queue.Add(() => Put(name, bytes, null));
+            return queue.Add(() => Put(name, bytes, backupName));
         }
 
         try
         {
-            Put(name, bytes, null);
+            Put(name, bytes, backupName);
             return Task.CompletedTask;
         }
         catch (Exception exception)

@@ -16,7 +16,6 @@ public sealed class Preferences
 
     private readonly DataFolder _folder;
     private readonly string _fileName;
-    private readonly DiskQueue? _background;
     // Looked up far more often than written, so kept by hash and put in order only for the file.
     private readonly Dictionary<string, object> _values;
     private bool _hasChanges;
@@ -24,10 +23,10 @@ public sealed class Preferences
     private float _secondsUntilWrite = float.PositiveInfinity;
     private Task? _writing;
 
-    /// <param name="background">Where the writes go to run away from the frame; without it each is made at once.</param>
-    internal Preferences(DataFolder folder, string fileName, DiskQueue? background = null)
+    /// <summary>The writes run away from the frame where the folder makes its writes in the background.</summary>
+    internal Preferences(DataFolder folder, string fileName)
     {
-        (_folder, _fileName, _background) = (folder, fileName, background);
+        (_folder, _fileName) = (folder, fileName);
         var current = folder.ReadJson(fileName, Parse);
         _values = current ?? folder.ReadJson(BackupName, Parse) ?? new(StringComparer.Ordinal);
         _hasChanges = current is null && _values.Count > 0;
@@ -70,7 +69,7 @@ public sealed class Preferences
         Settle(wait: false);
         if ((_secondsUntilWrite -= elapsed) <= 0)
         {
-            Write(_background);
+            Write();
         }
     }
 
@@ -78,14 +77,15 @@ public sealed class Preferences
     internal void Flush()
     {
         Settle(wait: true);
-        Write(background: null);
+        Write();
+        Settle(wait: true);
     }
 
     /// <summary>
     /// Writes the changes. One that fails is tried again a second later, so that it lands as soon as the disk has room.
     /// While a write is under way, the next one is put off to the first frame after it.
     /// </summary>
-    private void Write(DiskQueue? background)
+    private void Write()
     {
         if (_writing is not null)
         {
@@ -96,14 +96,10 @@ public sealed class Preferences
         {
             var bytes = Serialise();
             _hasChanges = false;
-            if (background is not null)
-            {
-                _writing = background.Add(() => _folder.Put(_fileName, bytes, BackupName));
-            }
-            else
-            {
-                Written(Attempt(() => _folder.Put(_fileName, bytes, BackupName)));
-            }
+            _writing = _folder.BeginWrite(_fileName, bytes, BackupName);
+
+            // A write made here has its outcome already.
+            Settle(wait: false);
         }
 
         _secondsUntilWrite = _hasChanges ? LongestUnsavedSeconds : _writing is null ? float.PositiveInfinity : 0;
@@ -143,20 +139,6 @@ public sealed class Preferences
         }
 
         _isFailing = true;
-    }
-
-    /// <summary>Runs a write here, its failure caught to be taken as a write in the background would be.</summary>
-    private static Exception? Attempt(Action write)
-    {
-        try
-        {
-            write();
-            return null;
-        }
-        catch (Exception exception)
-        {
-            return exception;
-        }
     }
 
     private static Dictionary<string, object> Parse(JsonElement root)
