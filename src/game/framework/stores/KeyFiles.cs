@@ -8,15 +8,16 @@ internal sealed class KeyFiles(DataFolder folder)
 {
     private const string Extension = ".hestrasave";
 
-    private static readonly IReadOnlyDictionary<string, Type> s_typesByTag = new Dictionary<string, Type>
+    // A value of each kind that a file can hold, by the tag that names the kind in the file.
+    private static readonly IReadOnlyDictionary<string, object> s_samplesByTag = new Dictionary<string, object>
     {
-        ["int"] = typeof(int),
-        ["bool"] = typeof(bool),
-        ["float"] = typeof(float),
-        ["double"] = typeof(double),
-        ["string"] = typeof(string),
-        [nameof(SavedCurrency)] = typeof(SavedCurrency),
-        [nameof(SavedSkin)] = typeof(SavedSkin),
+        ["int"] = 0,
+        ["bool"] = false,
+        ["float"] = 0f,
+        ["double"] = 0d,
+        ["string"] = "",
+        [nameof(SavedCurrency)] = new SavedCurrency(0),
+        [nameof(SavedSkin)] = new SavedSkin(false, false),
     };
 
     private static readonly JsonSerializerOptions s_format = new()
@@ -40,10 +41,9 @@ internal sealed class KeyFiles(DataFolder folder)
     /// </summary>
     public static void Prepare() => Task.Run(() =>
     {
-        // One of each kind in the table above.
-        foreach (var value in (object[])[0, false, 0f, 0d, "", new SavedCurrency(0), new SavedSkin(false, false)])
+        foreach (var sample in s_samplesByTag.Values)
         {
-            Serialise(value);
+            Serialise(sample);
         }
     });
 
@@ -154,9 +154,9 @@ internal sealed class KeyFiles(DataFolder folder)
         return landed;
     }
 
-    private static string? TagOf(object value) => s_typesByTag.FirstOrDefault(entry => entry.Value == value.GetType()).Key;
+    private static string? TagOf(object value) => s_samplesByTag.FirstOrDefault(entry => entry.Value.GetType() == value.GetType()).Key;
 
     private static object Parse(JsonElement file) =>
-        file.GetProperty("value").Deserialize(s_typesByTag[file.GetProperty("type").ToString()], s_format)
+        file.GetProperty("value").Deserialize(s_samplesByTag[file.GetProperty("type").ToString()].GetType(), s_format)
         ?? throw new JsonException("The value is null.");
 }
