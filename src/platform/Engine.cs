@@ -147,7 +147,7 @@ public sealed class Engine : IDisposable
     /// <summary>Launches the game again with new statics and assets. For the moment between two scenes, once its nodes are gone.</summary>
     public void Relaunch()
     {
-        _perRunValues.Clear();
+        EndRun();
         RunToken = new object();
         Assets = new AssetLibrary();
         Run(_game.Launch);
@@ -193,6 +193,7 @@ public sealed class Engine : IDisposable
         DiskQueue.Drain();
         Renderer.Dispose();
         Fonts.Dispose();
+        EndRun();
     }
 
     internal TValue PerRunValue<TKey, TValue>(TKey key, Func<TKey, TValue> create)
@@ -205,6 +206,17 @@ public sealed class Engine : IDisposable
         }
 
         return (TValue)value;
+    }
+
+    /// <summary>Drops the run's statics, so that none of them keeps the run's values, and through them its scenes, alive.</summary>
+    private void EndRun()
+    {
+        foreach (var key in _perRunValues.Keys)
+        {
+            (key as IRunStatic)?.Forget(RunToken);
+        }
+
+        _perRunValues.Clear();
     }
 
     /// <summary>Tells every component, and puts the changes on the disk: after a loss of focus or a pause the process may be gone.</summary>

@@ -7,7 +7,7 @@ namespace Brenmoor.Platform;
 /// A node or component that has been destroyed reads as absent.
 /// </summary>
 /// <param name="initial">Makes the value that a run starts with; the type's default when omitted.</param>
-public sealed class PerRun<T>(Func<T>? initial = null)
+public sealed class PerRun<T>(Func<T>? initial = null) : IRunStatic
 {
     public T Value
     {
@@ -28,6 +28,14 @@ public sealed class PerRun<T>(Func<T>? initial = null)
     // singletons are read so often that the engine's lookup showed in the frame that builds a scene.
     private LastSlot? _last;
 
+    void IRunStatic.Forget(object run)
+    {
+        if (_last is { } last && ReferenceEquals(last.Run, run))
+        {
+            _last = null;
+        }
+    }
+
     private StrongBox<T> Slot
     {
         get
@@ -47,4 +55,11 @@ public sealed class PerRun<T>(Func<T>? initial = null)
     private StrongBox<T> NewSlot() => initial is null ? new() : new(initial());
 
     private sealed record LastSlot(object Run, StrongBox<T> Slot);
+}
+
+/// <summary>A static whose values belong to a run.</summary>
+internal interface IRunStatic
+{
+    /// <summary>Lets go of what it holds of <paramref name="run"/>, which is over.</summary>
+    void Forget(object run);
 }

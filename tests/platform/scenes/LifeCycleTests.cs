@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brenmoor.Platform.Tests.Scenes;
 
 public sealed class LifeCycleTests : IDisposable
@@ -126,6 +128,35 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Equal(10, counter.Value);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_static_lets_go_of_what_an_ended_run_kept_in_it(bool relaunched)
+    {
+        var held = new PerRun<object?>();
+        WeakReference kept;
+        if (relaunched)
+        {
+            kept = Keep(held);
+            _stage.Engine.Relaunch();
+        }
+        else
+        {
+            using (new Stage())
+            {
+                kept = Keep(held);
+            }
+
+            _stage.Engine.MakeCurrent();
+        }
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(kept.IsAlive);
+        Assert.Null(held.Value);
+    }
+
     [Fact]
     public void Awaited_work_resumes_inside_a_later_frame()
     {
@@ -140,6 +171,15 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Empty(_story);
         _stage.Step();
         Assert.Equal("resumed", Told());
+    }
+
+    // Apart, so that no local of the test keeps the value alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Keep(PerRun<object?> held)
+    {
+        var value = new object();
+        held.Value = value;
+        return new WeakReference(value);
     }
 
     private Node Probed(string name) => new Probe(name, _story).OnNode();
