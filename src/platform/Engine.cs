@@ -10,7 +10,7 @@ public sealed class Engine : IDisposable
 
     private readonly IGame _game;
     private readonly MainThread _mainThread = new();
-    private readonly Dictionary<object, object> _perRunValues = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<IRunStatic, object> _perRunValues = new(ReferenceEqualityComparer.Instance);
 
     public Engine(IGame game, EngineOptions options)
     {
@@ -197,7 +197,7 @@ public sealed class Engine : IDisposable
     }
 
     internal TValue PerRunValue<TKey, TValue>(TKey key, Func<TKey, TValue> create)
-        where TKey : class
+        where TKey : class, IRunStatic
         where TValue : class
     {
         if (!_perRunValues.TryGetValue(key, out var value))
@@ -213,7 +213,7 @@ public sealed class Engine : IDisposable
     {
         foreach (var key in _perRunValues.Keys)
         {
-            (key as IRunStatic)?.Forget(RunToken);
+            key.Forget(RunToken);
         }
 
         _perRunValues.Clear();
