@@ -112,7 +112,7 @@ public sealed class Engine : IDisposable
 
         using var scope = Enter();
         Time.Advance(elapsed.TotalSeconds);
-        Scenes.ActivatePendingLoad();
+        Scenes.ActivatePendingLoad(RunToken);
         LifeCycle.StartNewcomers();
 
         while (Time.TakeFixedStep())
@@ -134,7 +134,7 @@ public sealed class Engine : IDisposable
 
         Audio.Advance(Time.RealDelta);
         Prefs.WriteIfDue(Time.RealDelta);
-        CollectBeforeBuilding();
+        PrepareTheNextScene();
     }
 
     /// <summary>Runs game code between frames as a frame would: errors are logged and awaited work resumes here.</summary>
@@ -229,14 +229,16 @@ public sealed class Engine : IDisposable
     }
 
     /// <summary>
-    /// A scene that is let in is built at the start of the next frame, which allocates more than any other. A collection of
-    /// the young objects would then most often fall in that frame and double it, so it is made here, in the frame before.
+    /// A scene that is let in starts the next frame, which allocates more than any other. A collection of the young objects
+    /// would then most often fall in that frame and double it, so it is made here, in the frame before. The scene's nodes are
+    /// made here too, after the collection, and only their hooks are left to the frame that lets the scene in.
     /// </summary>
-    private void CollectBeforeBuilding()
+    private void PrepareTheNextScene()
     {
         if (Scenes.IsActivationDue)
         {
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+            Scenes.PrepareDueLoad(RunToken);
         }
     }
 

@@ -5,6 +5,9 @@ public sealed class SceneManager(IReadOnlyList<SceneDefinition> definitions)
 {
     private readonly List<SceneLoad> _pending = [];
 
+    // The top nodes of the scene that the next frame lets in, made at the end of the frame before, and the run they were made in.
+    private (object Run, int BuildIndex, Node[] Roots)? _prepared;
+
     public Scene Active { get; private set; } = new(-1, "");
 
     /// <summary>Raised when the old scene's nodes are gone and the new scene is not built yet.</summary>
@@ -61,15 +64,54 @@ public sealed class SceneManager(IReadOnlyList<SceneDefinition> definitions)
     /// <summary>Whether the next frame starts by building a scene.</summary>
     internal bool IsActivationDue => _pending.Exists(static load => load.AllowActivation);
 
-    internal void ActivatePendingLoad()
+    /// <summary>
+    /// Makes the nodes of the scene that the next frame lets in, none of whose hooks runs before then. Between the end of one
+    /// frame and the start of the next the window only draws, so the nodes are those that the next frame would have made, and
+    /// that frame is spared their making.
+    /// </summary>
+    internal void PrepareDueLoad(object run)
     {
-        if (_pending.FindLast(static load => load.AllowActivation) is { } latest)
+        if (_prepared is null && _pending.FindLast(static load => load.AllowActivation) is { } latest)
         {
-            Activate(latest.BuildIndex);
+            _prepared = (run, latest.BuildIndex, Build(latest.BuildIndex));
         }
     }
 
-    private void Activate(int buildIndex)
+    internal void ActivatePendingLoad(object run)
+    {
+        var latest = _pending.FindLast(static load => load.AllowActivation);
+        var prepared = TakePrepared(latest?.BuildIndex, run);
+        if (latest is not null)
+        {
+            Activate(latest.BuildIndex, prepared);
+        }
+    }
+
+    /// <summary>
+    /// The prepared nodes, if they were made in this run for the scene that this frame lets in. Others, made for a load that was
+    /// overtaken or held back since, are destroyed, so that nothing keeps them and they cannot come in later with old values.
+    /// </summary>
+    private Node[]? TakePrepared(int? buildIndex, object run)
+    {
+        var prepared = _prepared;
+        _prepared = null;
+        if (prepared is { } made && (made.BuildIndex != buildIndex || made.Run != run))
+        {
+            Array.ForEach(made.Roots, static root => root.DestroyNow());
+            return null;
+        }
+
+        return prepared?.Roots;
+    }
+
+    private Node[] Build(int buildIndex)
+    {
+        Node[] roots = [];
+        Log.Guard(() => roots = [.. definitions[buildIndex].Build()]);
+        return roots;
+    }
+
+    private void Activate(int buildIndex, Node[]? prepared)
     {
         var answered = _pending.FindAll(load => load.AllowActivation && load.BuildIndex == buildIndex);
         _pending.Clear();
@@ -82,9 +124,9 @@ public sealed class SceneManager(IReadOnlyList<SceneDefinition> definitions)
             Unloaded.Invoke(Active);
         }
 
-        var definition = definitions[buildIndex];
-        Active = new Scene(buildIndex, definition.Name);
-        Log.Guard(() => Node.EnterScene([.. definition.Build()]));
+        Active = new Scene(buildIndex, definitions[buildIndex].Name);
+        var roots = prepared ?? Build(buildIndex);
+        Log.Guard(() => Node.EnterScene(roots));
         ActiveChanged.Invoke(Active);
         Loaded.Invoke(Active);
         answered.ForEach(load => load.Completed.Invoke());
