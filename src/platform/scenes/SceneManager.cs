@@ -62,7 +62,10 @@ public sealed class SceneManager(IReadOnlyList<SceneDefinition> definitions)
         [.. MutableRoots.Where(root => includeInactive || root.IsActive).SelectMany(root => root.FindAllInChildren<T>(includeInactive))];
 
     /// <summary>Whether the next frame starts by building a scene.</summary>
-    internal bool IsActivationDue => _pending.Exists(static load => load.AllowActivation);
+    internal bool IsActivationDue => DueLoad is not null;
+
+    /// <summary>The load that the next frame lets in: the last one asked for of those allowed.</summary>
+    private SceneLoad? DueLoad => _pending.FindLast(static load => load.AllowActivation);
 
     /// <summary>
     /// Makes the nodes of the scene that the next frame lets in, none of whose hooks runs before then. Between the end of one
@@ -71,7 +74,7 @@ public sealed class SceneManager(IReadOnlyList<SceneDefinition> definitions)
     /// </summary>
     internal void PrepareDueLoad(object run)
     {
-        if (_prepared is null && _pending.FindLast(static load => load.AllowActivation) is { } latest)
+        if (_prepared is null && DueLoad is { } latest)
         {
             _prepared = (run, latest.BuildIndex, Build(latest.BuildIndex));
         }
@@ -79,7 +82,7 @@ public sealed class SceneManager(IReadOnlyList<SceneDefinition> definitions)
 
     internal void ActivatePendingLoad(object run)
     {
-        var latest = _pending.FindLast(static load => load.AllowActivation);
+        var latest = DueLoad;
         var prepared = TakePrepared(latest?.BuildIndex, run);
         if (latest is not null)
         {
